@@ -1,0 +1,129 @@
+namespace PawHouse.Engine;
+
+/// <summary>A named thing in a scene: a transform, a tag, a physics layer and components.</summary>
+public sealed class SceneObject
+{
+    private readonly List<Component> _components = new();
+    private bool _activeSelf = true;
+
+    internal SceneObject(World world, string name)
+    {
+        World = world;
+        Name = name;
+        Transform = new Transform(this);
+    }
+
+    public World World { get; }
+    public string Name { get; set; }
+    public string Tag { get; set; } = "Untagged";
+    /// <summary>Physics layer 0–31.</summary>
+    public int Layer { get; set; }
+    public Transform Transform { get; }
+    public bool IsRemoved { get; internal set; }
+    internal bool RemovalQueued { get; set; }
+    public bool KeptAcrossLoads { get; internal set; }
+    public IReadOnlyList<Component> Components => _components;
+
+    public bool ActiveSelf => _activeSelf;
+    public bool ActiveInHierarchy => _activeSelf && !IsRemoved && (Transform.Parent?.Owner.ActiveInHierarchy ?? true);
+
+    /// <summary>The object's display text, as shown in logs and used in some stored keys.</summary>
+    public override string ToString() => Name + " (SceneObject)";
+
+    public void SetActive(bool active)
+    {
+        if (_activeSelf == active) return;
+        bool was = ActiveInHierarchy;
+        _activeSelf = active;
+        OnHierarchyActiveChanged(was);
+    }
+
+    internal void OnHierarchyActiveChanged(bool wasActive)
+    {
+        bool now = ActiveInHierarchy;
+        if (now == wasActive) return;
+        foreach (var c in _components) c.RefreshLive();
+        foreach (var child in Transform.Children)
+            if (child.Owner._activeSelf) child.Owner.OnHierarchyActiveChanged(wasActive);
+    }
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var c = new T();
+        Attach(c);
+        return c;
+    }
+
+    public T AddComponent<T>(T component) where T : Component
+    {
+        Attach(component);
+        return component;
+    }
+
+    private void Attach(Component c)
+    {
+        if (c.Owner is not null) throw new InvalidOperationException("The component already belongs to an object.");
+        c.Owner = this;
+        _components.Add(c);
+        World.Register(c);
+    }
+
+    internal void DetachRemoved(Component c) => _components.Remove(c);
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var c in _components)
+            if (c is T t && !c.IsRemoved) return t;
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component is not null;
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return null;
+        if (GetComponent<T>() is { } own) return own;
+        foreach (var child in Transform.Children)
+            if (child.Owner.GetComponentInChildren<T>(includeInactive) is { } found) return found;
+        return null;
+    }
+
+    public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !ActiveInHierarchy) return;
+        foreach (var c in _components)
+            if (c is T t && !c.IsRemoved) into.Add(t);
+        foreach (var child in Transform.Children)
+            child.Owner.GetComponentsInChildren(into, includeInactive);
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+            if (t.Owner.GetComponent<T>() is { } found) return found;
+        return null;
+    }
+
+    /// <summary>Finds a descendant (or this object) by name, depth first.</summary>
+    public SceneObject? FindDescendant(string name)
+    {
+        if (Name == name) return this;
+        foreach (var child in Transform.Children)
+            if (child.Owner.FindDescendant(name) is { } found) return found;
+        return null;
+    }
+
+    /// <summary>Removes the object and its children at the end of the frame.</summary>
+    public void Remove() => World.Remove(this);
+
+    /// <summary>Keeps this root object alive when another scene loads.</summary>
+    public void KeepAcrossLoads()
+    {
+        if (Transform.Parent is not null) Transform.SetParent(null, keepWorld: true);
+        KeptAcrossLoads = true;
+    }
+}

@@ -1,0 +1,432 @@
+using System.Reflection;
+
+namespace PawHouse.Engine;
+
+/// <summary>
+/// The running game: objects, components, time, scenes and services, advanced one frame at a time by the host.
+/// Frame order: input → pending scene load → creation/first-frame callbacks → fixed steps (callbacks, systems)
+/// → per-frame callbacks → routines, delayed calls, tweens → after-frame callbacks → removals → store commit.
+/// </summary>
+public sealed partial class World
+{
+    private const float MaxFrameStep = 0.25f;
+
+    private readonly List<SceneObject> _roots = new();
+    private readonly List<Component> _pendingCreate = new();
+    private readonly List<Component> _unstarted = new();
+    private readonly List<Component> _updaters = new(), _fixedUpdaters = new(), _lateUpdaters = new();
+    private readonly List<SceneObject> _removals = new();
+    private readonly List<Action> _afterFirstScene = new();
+    private readonly Dictionary<(Component, Callback), int> _errorCounts = new();
+    private readonly List<IFixedStepSystem> _fixedSystems = new();
+    private int _batchDepth;
+    private double _accumulator;
+    private int? _pendingScene;
+    private bool _firstSceneLoaded;
+
+    public World(ISettingsStore store, IClock clock, GameRandom random, GameLog? log = null)
+    {
+        Store = store;
+        Clock = clock;
+        Random = random;
+        Log = log ?? new GameLog();
+        Routines = new RoutineRunner(this);
+        DelayedCalls = new DelayedCalls(this);
+        Tweens = new TweenRunner(this);
+    }
+
+    public ISettingsStore Store { get; }
+    public IClock Clock { get; }
+    public GameRandom Random { get; }
+    public GameLog Log { get; }
+    public GameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+    public SceneRegistry Scenes { get; } = new();
+    public RoutineRunner Routines { get; }
+    public DelayedCalls DelayedCalls { get; }
+    public TweenRunner Tweens { get; }
+
+    /// <summary>Frames per second the host should aim for.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+    public int ActiveSceneIndex { get; private set; } = -1;
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>Raised for every error a component throws, after it is logged (crash reporting listens).</summary>
+    public event Action<Exception, string>? ErrorReported;
+    /// <summary>Raised after a scene has been built and its components created.</summary>
+    public event Action<int>? SceneLoaded;
+    /// <summary>Raised once the input of a frame is in, before anything else runs (the UI turns it into pointer events).</summary>
+    public event Action? InputReady;
+    /// <summary>Raised when a quit is asked for (the host closes the window).</summary>
+    public event Action? QuitRequested;
+
+    public void RequestQuit() => QuitRequested?.Invoke();
+
+    // --- objects ---
+
+    public SceneObject CreateObject(string name, Transform? parent = null)
+    {
+        var o = new SceneObject(this, name);
+        if (parent is null) _roots.Add(o); else o.Transform.SetParent(parent);
+        return o;
+    }
+
+    /// <summary>Builds a copy of a template under <paramref name="parent"/>; its components are created before this returns.</summary>
+    public SceneObject Spawn(Template template, Transform? parent = null)
+    {
+        BeginBatch();
+        SceneObject o;
+        try
+        {
+            o = template.Build(this);
+            if (parent is not null) o.Transform.SetParent(parent);
+        }
+        finally { EndBatch(); }
+        return o;
+    }
+
+    /// <summary>Between these, new components wait so that a whole tree is created together.</summary>
+    public void BeginBatch() => _batchDepth++;
+
+    public void EndBatch()
+    {
+        if (--_batchDepth > 0) return;
+        CreatePending();
+    }
+
+    public SceneObject? Find(string name)
+    {
+        foreach (var r in _roots)
+            if (!r.IsRemoved && r.ActiveInHierarchy && r.FindDescendant(name) is { } found && found.ActiveInHierarchy) return found;
+        return null;
+    }
+
+    /// <summary>Finds by name including inactive objects.</summary>
+    public SceneObject? FindAny(string name)
+    {
+        foreach (var r in _roots)
+            if (!r.IsRemoved && r.FindDescendant(name) is { } found) return found;
+        return null;
+    }
+
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var r in _roots)
+            if (FindTag(r, tag) is { } f) return f;
+        return null;
+    }
+
+    private static SceneObject? FindTag(SceneObject o, string tag)
+    {
+        if (!o.ActiveInHierarchy) return null;
+        if (o.Tag == tag) return o;
+        foreach (var c in o.Transform.Children)
+            if (FindTag(c.Owner, tag) is { } f) return f;
+        return null;
+    }
+
+    public T? FindComponent<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var r in _roots)
+            if (!r.IsRemoved && r.GetComponentInChildren<T>(includeInactive) is { } c) return c;
+        return null;
+    }
+
+    public void FindComponents<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        foreach (var r in _roots)
+            if (!r.IsRemoved) r.GetComponentsInChildren(into, includeInactive);
+    }
+
+    public void Remove(SceneObject o)
+    {
+        if (o.IsRemoved || o.RemovalQueued) return;
+        o.RemovalQueued = true;
+        _removals.Add(o);
+    }
+
+    internal int RootIndexOf(SceneObject o) => _roots.IndexOf(o);
+    internal void SetRootIndex(SceneObject o, int index)
+    {
+        _roots.Remove(o);
+        _roots.Insert(Math.Clamp(index, 0, _roots.Count), o);
+    }
+    internal void RemoveRoot(SceneObject o) => _roots.Remove(o);
+    internal void AddRoot(SceneObject o) => _roots.Add(o);
+
+    // --- components ---
+
+    internal void Register(Component c)
+    {
+        if (_batchDepth > 0) { _pendingCreate.Add(c); return; }
+        Create(c);
+    }
+
+    private void CreatePending()
+    {
+        // Everything of the batch exists before any of it is created, and all are created before any starts.
+        for (int i = 0; i < _pendingCreate.Count; i++) Create(_pendingCreate[i]);
+        _pendingCreate.Clear();
+    }
+
+    private void Create(Component c)
+    {
+        if (c.IsRemoved) return;
+        var kinds = CallbackKinds.Of(c.GetType());
+        if (kinds.HasFlag(CallbackKinds.Flags.Update)) _updaters.Add(c);
+        if (kinds.HasFlag(CallbackKinds.Flags.FixedUpdate)) _fixedUpdaters.Add(c);
+        if (kinds.HasFlag(CallbackKinds.Flags.LateUpdate)) _lateUpdaters.Add(c);
+        _unstarted.Add(c);
+        c.Created = true;
+        Dispatch(c, Callback.Create);
+        c.RefreshLive();
+    }
+
+    // --- scenes ---
+
+    /// <summary>Runs once, after the first scene's components exist and before any of them starts.</summary>
+    public void RunAfterFirstScene(Action hook) => _afterFirstScene.Add(hook);
+
+    /// <summary>Asks for a scene; it loads at the start of the next frame. An unknown index logs one line.</summary>
+    public void LoadScene(int buildIndex)
+    {
+        if (!Scenes.Contains(buildIndex)) { Log.Warning($"No scene with build index {buildIndex}"); return; }
+        _pendingScene = buildIndex;
+    }
+
+    /// <summary>Loads a scene now: for the host's first scene and for tests.</summary>
+    public void LoadSceneNow(int buildIndex)
+    {
+        var scene = Scenes.Get(buildIndex) ?? throw new ArgumentException($"No scene with build index {buildIndex}");
+        _pendingScene = null;
+        for (int i = _roots.Count - 1; i >= 0; i--)
+            if (!_roots[i].KeptAcrossLoads) RemoveNow(_roots[i]);
+        foreach (var s in _fixedSystems) s.SceneUnloaded();
+        ActiveSceneIndex = buildIndex;
+        BeginBatch();
+        try { scene.Build(this); }
+        finally { _batchDepth--; }
+        CreatePending();
+        if (!_firstSceneLoaded)
+        {
+            _firstSceneLoaded = true;
+            foreach (var hook in _afterFirstScene) Guarded(null, hook);
+        }
+        SceneLoaded?.Invoke(buildIndex);
+    }
+
+    // --- the frame ---
+
+    /// <summary>Advances the world by one frame of <paramref name="unscaledDelta"/> seconds.</summary>
+    public void Tick(float unscaledDelta)
+    {
+        var t = Time;
+        t.UnscaledDeltaTime = unscaledDelta;
+        t.FrameDeltaTime = Math.Min(unscaledDelta, MaxFrameStep) * t.TimeScale;
+        t.UnscaledTime += unscaledDelta;
+        t.Time += t.FrameDeltaTime;
+        t.FrameCount++;
+
+        InputReady?.Invoke();
+        if (_pendingScene is { } next) LoadSceneNow(next);
+        StartNew();
+        RunFixedSteps();
+        Each(_updaters, Callback.Update);
+        Routines.Tick();
+        DelayedCalls.Tick();
+        Tweens.Tick(t.FrameDeltaTime);
+        Each(_lateUpdaters, Callback.LateUpdate);
+        ApplyRemovals();
+        CommitStore();
+    }
+
+    private void StartNew()
+    {
+        // A component started here may create more; those start in this same pass.
+        for (int i = 0; i < _unstarted.Count; i++)
+        {
+            var c = _unstarted[i];
+            if (c.Started || c.IsRemoved || !c.IsActiveAndEnabled) continue;
+            c.Started = true;
+            Dispatch(c, Callback.Start);
+        }
+        _unstarted.RemoveAll(static c => c.Started || c.IsRemoved);
+    }
+
+    private void RunFixedSteps()
+    {
+        var t = Time;
+        _accumulator += t.FrameDeltaTime;
+        while (_accumulator >= t.FixedDeltaTime && t.FixedDeltaTime > 0)
+        {
+            _accumulator -= t.FixedDeltaTime;
+            t.InFixedStep = true;
+            try
+            {
+                Each(_fixedUpdaters, Callback.FixedUpdate);
+                foreach (var s in _fixedSystems) s.Step(t.FixedDeltaTime);
+            }
+            finally { t.InFixedStep = false; }
+        }
+    }
+
+    private void Each(List<Component> list, Callback cb)
+    {
+        int count = list.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (c.Live && c.Started) Dispatch(c, cb);
+        }
+    }
+
+    public void AddFixedStepSystem(IFixedStepSystem system) => _fixedSystems.Add(system);
+
+    private void ApplyRemovals()
+    {
+        if (_removals.Count == 0) return;
+        for (int i = 0; i < _removals.Count; i++) RemoveNow(_removals[i]);
+        _removals.Clear();
+        _updaters.RemoveAll(static c => c.IsRemoved);
+        _fixedUpdaters.RemoveAll(static c => c.IsRemoved);
+        _lateUpdaters.RemoveAll(static c => c.IsRemoved);
+    }
+
+    private void RemoveNow(SceneObject o)
+    {
+        if (o.IsRemoved) return;
+        for (int i = o.Transform.ChildCount - 1; i >= 0; i--) RemoveNow(o.Transform.GetChild(i).Owner);
+        foreach (var c in o.Components) RemoveComponent(c);
+        o.IsRemoved = true;
+        Tweens.KillAll(o);
+        if (o.Transform.Parent is null) _roots.Remove(o);
+    }
+
+    private void RemoveComponent(Component c)
+    {
+        if (c.IsRemoved) return;
+        if (c.Live) { c.Live = false; c.StopAllRoutines(); Dispatch(c, Callback.Disable); }
+        c.IsRemoved = true;
+        DelayedCalls.CancelOwnedBy(c);
+        Routines.StopAll(c);
+        if (c.Created) Dispatch(c, Callback.Remove);
+    }
+
+    private void CommitStore()
+    {
+        try { Store.Commit(); }
+        catch (Exception e) { Log.Error("Saving the settings failed: " + e.Message); }
+    }
+
+    /// <summary>Finishes the frame's work at shutdown: pending removals and a last commit.</summary>
+    public void Shutdown()
+    {
+        ApplyRemovals();
+        CommitStore();
+    }
+
+    // --- guarded callbacks ---
+
+    internal void Dispatch(Component c, Callback cb)
+    {
+        try
+        {
+            switch (cb)
+            {
+                case Callback.Create: c.OnCreate(); break;
+                case Callback.Start: c.OnStart(); break;
+                case Callback.Update: c.OnUpdate(); break;
+                case Callback.FixedUpdate: c.OnFixedUpdate(); break;
+                case Callback.LateUpdate: c.OnLateUpdate(); break;
+                case Callback.Enable: c.OnEnabled(); break;
+                case Callback.Disable: c.OnDisabled(); break;
+                case Callback.Remove: c.OnRemoved(); break;
+            }
+        }
+        catch (Exception e) { ReportError(c, cb.ToString(), e, cb); }
+    }
+
+    /// <summary>Tells every component of <paramref name="target"/> that <paramref name="other"/> entered its trigger.</summary>
+    public void RaiseTriggerEnter(SceneObject target, Collider other)
+    {
+        var comps = target.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.Live) continue;
+            try { c.OnTriggerEnter(other); }
+            catch (Exception e) { ReportError(c, "TriggerEnter", e, Callback.Trigger); }
+        }
+    }
+
+    public void RaiseContact(SceneObject target, in Contact contact)
+    {
+        var comps = target.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.Live) continue;
+            try { c.OnContact(contact); }
+            catch (Exception e) { ReportError(c, "Contact", e, Callback.Contact); }
+        }
+    }
+
+    internal void Guarded(Component? owner, Action action)
+    {
+        try { action(); }
+        catch (Exception e) { ReportError(owner, "call", e); }
+    }
+
+    internal bool Guarded(Component? owner, Func<bool> condition)
+    {
+        try { return condition(); }
+        catch (Exception e) { ReportError(owner, "condition", e); return false; }
+    }
+
+    internal void ReportError(Component? c, string where, Exception e, Callback? cb = null)
+    {
+        // A component that throws every frame is logged a few times, then once every 600 repeats.
+        if (c is not null && cb is { } kind)
+        {
+            _errorCounts.TryGetValue((c, kind), out var n);
+            _errorCounts[(c, kind)] = ++n;
+            if (n > 3 && n % 600 != 0) return;
+        }
+        var who = c is null ? "engine" : $"{c.GetType().Name} on {c.Owner}";
+        Log.Error($"{who} threw in {where}: {e.GetType().Name}: {e.Message}");
+        try { ErrorReported?.Invoke(e, who); } catch (IOException) { }
+    }
+}
+
+/// <summary>Engine work stepped with the fixed steps, after the fixed-step callbacks (physics).</summary>
+public interface IFixedStepSystem
+{
+    void Step(float dt);
+    /// <summary>The scene's objects are gone; drop whatever belonged to them.</summary>
+    void SceneUnloaded();
+}
+
+internal static class CallbackKinds
+{
+    [Flags] internal enum Flags { None = 0, Update = 1, FixedUpdate = 2, LateUpdate = 4 }
+
+    private static readonly Dictionary<Type, Flags> Cache = new();
+
+    internal static Flags Of(Type t)
+    {
+        if (Cache.TryGetValue(t, out var f)) return f;
+        f = Flags.None;
+        if (Overrides(t, nameof(Component.OnUpdate))) f |= Flags.Update;
+        if (Overrides(t, nameof(Component.OnFixedUpdate))) f |= Flags.FixedUpdate;
+        if (Overrides(t, nameof(Component.OnLateUpdate))) f |= Flags.LateUpdate;
+        return Cache[t] = f;
+    }
+
+    private static bool Overrides(Type t, string name) =>
+        t.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)?.DeclaringType != typeof(Component);
+}
+
+public sealed partial class World
+{
+    internal readonly List<Camera> CamerasScratch = new();
+}

@@ -1,0 +1,55 @@
+namespace PawHouse.Engine;
+
+/// <summary>A store that lives in memory only: tests, and the fallback when no file store can be had.</summary>
+public class MemorySettingsStore : ISettingsStore
+{
+    private readonly SortedDictionary<string, StoredValue> _values = new(StringComparer.Ordinal);
+
+    public int CommitCount { get; private set; }
+    protected bool Dirty { get; private set; }
+    protected IDictionary<string, StoredValue> Values => _values;
+
+    public int GetInt(string key) => _values.TryGetValue(key, out var v) && v.Kind == StoredKind.Int ? v.Int : 0;
+    public float GetFloat(string key) => _values.TryGetValue(key, out var v) && v.Kind == StoredKind.Float ? v.Float : 0f;
+    public string GetText(string key) => _values.TryGetValue(key, out var v) && v.Kind == StoredKind.Text ? v.Text : "";
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public void SetInt(string key, int value) => Put(key, StoredValue.Of(value));
+    public void SetFloat(string key, float value) => Put(key, StoredValue.Of(value));
+    public void SetText(string key, string value) => Put(key, StoredValue.Of(value ?? ""));
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key)) Changed(key, null);
+    }
+
+    public void Commit()
+    {
+        if (!Dirty) return;
+        Persist();
+        Dirty = false;
+        CommitCount++;
+    }
+
+    public IReadOnlyList<KeyValuePair<string, StoredValue>> Snapshot() => _values.ToList();
+
+    private void Put(string key, StoredValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (_values.TryGetValue(key, out var old) && old == value) return;
+        _values[key] = value;
+        Changed(key, value);
+    }
+
+    private void Changed(string key, StoredValue? value)
+    {
+        Dirty = true;
+        Recorded(key, value);
+    }
+
+    /// <summary>Called for every change; a durable store remembers it for the next <see cref="Persist"/>.</summary>
+    protected virtual void Recorded(string key, StoredValue? value) { }
+
+    /// <summary>Writes the changes recorded since the last commit.</summary>
+    protected virtual void Persist() { }
+}

@@ -1,0 +1,92 @@
+namespace PawHouse.Engine;
+
+public enum TweenState { Waiting, Running, Done, Killed }
+
+/// <summary>
+/// A change of one value over a duration of scaled time. The start value is taken on the first step, so a
+/// tween made in the same frame as another change starts from where that change left the value.
+/// </summary>
+public abstract class Tween
+{
+    private Action? _onComplete;
+    private float _elapsed;
+
+    protected Tween(SceneObject target, float duration)
+    {
+        Target = target;
+        Duration = duration;
+    }
+
+    public SceneObject Target { get; }
+    public float Duration { get; }
+    public Ease Ease { get; private set; } = Ease.OutQuad;
+    public TweenState State { get; private set; } = TweenState.Waiting;
+    public bool IsFinished => State is TweenState.Done or TweenState.Killed;
+
+    public Tween SetEase(Ease ease) { Ease = ease; return this; }
+    public Tween OnComplete(Action action) { _onComplete += action; return this; }
+    public void Kill() { if (!IsFinished) State = TweenState.Killed; }
+
+    /// <summary>Jumps to the end value and runs the completion action.</summary>
+    public void Complete(World world)
+    {
+        if (IsFinished) return;
+        if (State == TweenState.Waiting) Begin();
+        _elapsed = Duration;
+        Finish(world);
+    }
+
+    protected abstract void Begin();
+    protected abstract void Apply(float eased);
+
+    internal void Step(World world, float dt)
+    {
+        if (IsFinished) return;
+        if (State == TweenState.Waiting) { Begin(); State = TweenState.Running; }
+        _elapsed += dt;
+        if (_elapsed >= Duration) { Finish(world); return; }
+        Apply(Easing.Evaluate(Ease, _elapsed / Duration));
+    }
+
+    private void Finish(World world)
+    {
+        Apply(1f);
+        State = TweenState.Done;
+        if (_onComplete is { } done) world.Guarded(null, done);
+    }
+}
+
+/// <summary>Steps every tween once a frame and drops those whose target was removed.</summary>
+public sealed class TweenRunner
+{
+    private readonly World _world;
+    private readonly List<Tween> _tweens = new();
+
+    internal TweenRunner(World world) => _world = world;
+
+    public int Count => _tweens.Count;
+
+    public T Add<T>(T tween) where T : Tween
+    {
+        _tweens.Add(tween);
+        return tween;
+    }
+
+    public void KillAll(SceneObject target)
+    {
+        foreach (var t in _tweens)
+            if (t.Target == target) t.Kill();
+    }
+
+    internal void Tick(float dt)
+    {
+        int count = _tweens.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var t = _tweens[i];
+            if (t.Target.IsRemoved) t.Kill();
+            else t.Step(_world, dt);
+        }
+        _tweens.RemoveAll(static t => t.IsFinished);
+    }
+}

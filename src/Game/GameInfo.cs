@@ -1,0 +1,1 @@
+namespace PawHouse.Game; internal static class GameInfo { }
