@@ -1,9 +1,11 @@
 namespace PawHouse.Engine;
 
 /// <summary>A store that lives in memory only: tests, and the fallback when no file store can be had.</summary>
-public class MemorySettingsStore : ISettingsStore
+public class MemorySettingsStore : ISettingsStore, IDisposable
 {
     private readonly SortedDictionary<string, StoredValue> _values = new(StringComparer.Ordinal);
+
+    private bool _disposed;
 
     public int CommitCount { get; private set; }
     protected bool Dirty { get; private set; }
@@ -33,6 +35,19 @@ public class MemorySettingsStore : ISettingsStore
 
     public IReadOnlyList<KeyValuePair<string, StoredValue>> Snapshot() => _values.ToList();
 
+    /// <summary>Commits what is left and lets go of whatever the store holds open.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        try { Commit(); }
+        finally
+        {
+            _disposed = true;
+            Close();
+            GC.SuppressFinalize(this);
+        }
+    }
+
     private void Put(string key, StoredValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
@@ -52,4 +67,7 @@ public class MemorySettingsStore : ISettingsStore
 
     /// <summary>Writes the changes recorded since the last commit.</summary>
     protected virtual void Persist() { }
+
+    /// <summary>Releases the backing file once the last commit is done.</summary>
+    protected virtual void Close() { }
 }

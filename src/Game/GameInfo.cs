@@ -1,1 +1,0 @@
-namespace PawHouse.Game; internal static class GameInfo { }

@@ -1,0 +1,9 @@
+namespace PawHouse.Game;
+
+/// <summary>Every static value that outlives a scene, back to its start value: a new run of the game, or a test.</summary>
+public static class GameStatics
+{
+    public static void Reset()
+    {
+    }
+}
