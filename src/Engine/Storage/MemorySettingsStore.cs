@@ -4,7 +4,6 @@ namespace PawHouse.Engine;
 public class MemorySettingsStore : ISettingsStore, IDisposable
 {
     private readonly SortedDictionary<string, StoredValue> _values = new(StringComparer.Ordinal);
-
     private bool _disposed;
 
     public int CommitCount { get; private set; }
