@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace PawHouse.Engine;
 
@@ -44,6 +45,8 @@ public sealed partial class SqliteSettingsStore : MemorySettingsStore
         try
         {
             connection.Open();
+            // Until the file has passed, closing must not fold the journal into it: a bad file is kept as it was found.
+            KeepJournalOnClose(connection, true);
             var integrity = Scalar(connection, "PRAGMA integrity_check");
             if (integrity != "ok") throw new InvalidDataException("integrity check: " + integrity);
             var journal = Scalar(connection, "PRAGMA journal_mode=WAL");
@@ -53,6 +56,7 @@ public sealed partial class SqliteSettingsStore : MemorySettingsStore
             Scalar(connection, CreateTable);
             var store = new SqliteSettingsStore(connection, path);
             store.Load();
+            KeepJournalOnClose(connection, false);
             return store;
         }
         catch
@@ -141,6 +145,12 @@ public sealed partial class SqliteSettingsStore : MemorySettingsStore
         var c = _connection.CreateCommand();
         c.CommandText = sql;
         return c;
+    }
+
+    private static void KeepJournalOnClose(SqliteConnection connection, bool keep)
+    {
+        var rc = raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, keep ? 1 : 0, out _);
+        if (rc != raw.SQLITE_OK) throw new InvalidDataException($"SQLite refused the close setting (code {rc})");
     }
 
     private static string? Scalar(SqliteConnection connection, string sql)
