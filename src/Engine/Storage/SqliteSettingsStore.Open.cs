@@ -66,5 +66,6 @@ public sealed partial class SqliteSettingsStore
     }
 
     private static bool IsStoreFailure(Exception e) =>
-        e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException;
+        e is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException or ArgumentException
+            or InvalidCastException or OverflowException; // rows someone else wrote
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 
 namespace PawHouse.Engine.Tests.Storage;
 
@@ -18,7 +19,7 @@ public sealed class SettingsStoreRecoveryTests : IDisposable
 
     public void Dispose() => _dir.Dispose();
 
-    public static TheoryData<string> Damage => new() { "garbage", "damaged page" };
+    public static TheoryData<string> Damage => new() { "garbage", "damaged page", "another program's table", "number too big" };
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -75,11 +76,33 @@ public sealed class SettingsStoreRecoveryTests : IDisposable
 
     private void MakeDamaged(string damage)
     {
-        if (damage == "garbage")
+        switch (damage)
         {
-            File.WriteAllText(DbPath, "This is a note, not a saved game.".PadRight(3000, '.'));
-            return;
+            case "garbage":
+                File.WriteAllText(DbPath, "This is a note, not a saved game.".PadRight(3000, '.'));
+                break;
+            case "another program's table":
+                Sql("CREATE TABLE settings (name TEXT, colour TEXT)");
+                break;
+            case "number too big":
+                Sql("CREATE TABLE settings (key TEXT PRIMARY KEY, kind INTEGER, int_value INTEGER, float_value REAL, text_value TEXT);" +
+                    "INSERT INTO settings VALUES ('Coins', 0, 1099511627776, NULL, NULL)");
+                break;
+            default:
+                DamageTablePage();
+                break;
         }
+    }
+
+    private void Sql(string sql)
+    {
+        using var db = new SqliteConnection($"Data Source={DbPath};Pooling=False");
+        db.Open();
+        SqliteSettingsStoreTests.Query(db, sql);
+    }
+
+    private void DamageTablePage()
+    {
         using (var store = Assert.IsType<SqliteSettingsStore>(SqliteSettingsStore.Open(DbPath, new GameLog())))
             for (int i = 0; i < 200; i++) store.SetText($"Key{i:D3}", new string('x', 100));
         // Page 2 holds table data; filling it with noise breaks the b-tree but leaves the header readable.
