@@ -1,6 +1,47 @@
+using PawHouse.Desktop.Cli;
+using PawHouse.Desktop.Hosting;
+using PawHouse.Engine;
+
 namespace PawHouse.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public const string NoDisplay = "no display found: set DISPLAY or run with --headless";
+
+    public static int Main(string[] args)
+    {
+        var (options, exitCode) = CommandLine.Parse(args, Console.Out, Console.Error);
+        if (options is null) return exitCode;
+        // AUDIO: --list-mics prints the recording devices once the desktop audio lands (AudioSetup.ListMicrophones).
+        var (script, problem) = LaunchChecks.Run(options);
+        if (problem is not null) return Fail(problem);
+        // The window library crashes the process when there is no display, so it is never reached without one.
+        if (!options.Headless && !Screens.DisplayAvailable()) return Fail(NoDisplay);
+
+        GameSession session;
+        try { session = GameSession.Start(options); }
+        catch (DataFolderException e) { return Fail(e.Message); }
+        using (session)
+        {
+            try
+            {
+                session.InstallGame();
+                using var screen = Screens.Open(options, session.Log);
+                return new RunLoop(session, screen, options, script).Run();
+            }
+            catch (Exception e)
+            {
+                // The store is still committed and closed by the session; the report keeps what happened.
+                session.Log.Error($"PawHouse stopped on {e.GetType().Name}: {e.Message}");
+                session.Crashes.Report(e, "run loop");
+                return 1;
+            }
+        }
+    }
+
+    private static int Fail(string problem)
+    {
+        Console.Error.WriteLine("PawHouse: " + problem);
+        return CommandLine.UsageError;
+    }
 }

@@ -1,0 +1,44 @@
+using PawHouse.Desktop.Scripting;
+using PawHouse.Engine;
+using PawHouse.Game;
+
+namespace PawHouse.Desktop.Cli;
+
+/// <summary>
+/// What can be checked before anything is opened: the scene exists, the files can be read, the script makes sense,
+/// the options fit together. A failure is one line for stderr; nothing saved has been touched by then.
+/// </summary>
+public static class LaunchChecks
+{
+    /// <summary>The parsed script (when there is one), or the reason the program must stop.</summary>
+    public static (InputScript? Script, string? Error) Run(LaunchOptions o)
+    {
+        if (!SceneExists(o.Scene)) return (null, $"--scene: scene {o.Scene} is not in this build of the game");
+        if (o.Headless && o.Screenshot is not null) return (null, "--screenshot needs a window; it cannot be used with --headless");
+        if (o.MicFile is { } mic && Unreadable(mic) is { } why) return (null, $"--mic-file: cannot read '{mic}': {why}");
+        if (o.ScriptPath is null) return (null, null);
+        try { return (InputScript.Load(o.ScriptPath), null); }
+        catch (ScriptException e) { return (null, e.Message); }
+    }
+
+    private static bool SceneExists(int buildIndex)
+    {
+        // The game registers its scenes into a world; a scratch one answers without opening the saved game.
+        var scratch = new World(new MemorySettingsStore(), new SystemClock(), new GameRandom());
+        GameSetup.Install(scratch);
+        return scratch.Scenes.Contains(buildIndex);
+    }
+
+    private static string? Unreadable(string path)
+    {
+        try
+        {
+            using var _ = File.OpenRead(path);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message;
+        }
+    }
+}

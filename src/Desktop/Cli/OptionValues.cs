@@ -1,0 +1,48 @@
+using System.CommandLine.Parsing;
+using System.Globalization;
+using PawHouse.Engine;
+
+namespace PawHouse.Desktop.Cli;
+
+/// <summary>Parsers for option values that say in one line what is wrong with a value.</summary>
+internal static class OptionValues
+{
+    public static int Scene(ArgumentResult r) => IntIn(r, 0, 5, "a scene build index (0-5)");
+
+    public static int Seed(ArgumentResult r) => IntIn(r, int.MinValue, int.MaxValue, "a whole number");
+
+    public static int Frames(ArgumentResult r) => IntIn(r, 0, int.MaxValue, "a frame count (0 or more)");
+
+    public static DateTime Now(ArgumentResult r)
+    {
+        var text = Single(r);
+        if (StoredTime.TryParseDateTime(text, out var t)) return t;
+        r.AddError($"--now: '{text}' is not a time of the form \"yyyy-MM-dd HH:mm:ss\"");
+        return default;
+    }
+
+    public static AdFillMode Ads(ArgumentResult r)
+    {
+        var text = Single(r);
+        switch (text)
+        {
+            case "always": return AdFillMode.Always;
+            case "never": return AdFillMode.Never;
+            case "fail": return AdFillMode.Fail;
+        }
+        r.AddError($"--ads: '{text}' is not one of always, never, fail");
+        return AdFillMode.Always;
+    }
+
+    private static int IntIn(ArgumentResult r, int min, int max, string what)
+    {
+        var text = Single(r);
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v) && v >= min && v <= max) return v;
+        r.AddError($"{OptionName(r)}: '{text}' is not {what}");
+        return 0;
+    }
+
+    private static string Single(ArgumentResult r) => r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+
+    private static string OptionName(ArgumentResult r) => (r.Parent as OptionResult)?.Option.Name ?? "value";
+}

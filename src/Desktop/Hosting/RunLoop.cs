@@ -1,0 +1,110 @@
+using PawHouse.Desktop.Cli;
+using PawHouse.Desktop.Pause;
+using PawHouse.Desktop.Scripting;
+using PawHouse.Engine;
+
+namespace PawHouse.Desktop.Hosting;
+
+/// <summary>
+/// Runs the frames of a session: live (window input, real time), stepped (fixed 1/60 s, input from a script) or both,
+/// one after the other, until the window closes, the game or the script quits, the frames run out or a signal comes.
+/// </summary>
+public sealed partial class RunLoop : IScriptHost
+{
+    public const int ScriptFailed = 2;
+
+    private readonly GameSession _session;
+    private readonly IGameScreen _screen;
+    private readonly LaunchOptions _options;
+    private readonly InputScript? _script;
+    private readonly World _world;
+    private bool _quit, _renderedOnce;
+    private long _framesRun;
+
+    public RunLoop(GameSession session, IGameScreen screen, LaunchOptions options, InputScript? script)
+    {
+        _session = session;
+        _screen = screen;
+        _options = options;
+        _script = script;
+        _world = session.World;
+        _world.QuitRequested += () => _quit = true;
+    }
+
+    public PauseMenu? Pause { get; private set; }
+
+    /// <summary>Builds the host's objects, loads the first scene, runs, and leaves the screenshot and dump asked for.</summary>
+    public int Run()
+    {
+        Pause = PauseMenuBuilder.Build(_world);
+        Pause.FullscreenRequested += _screen.ToggleFullscreen;
+        // AUDIO: not wired yet. When the desktop audio backend lands, show its master volume on the slider
+        // (Pause.ShowVolume(backend.MasterVolume)) and set backend.MasterVolume from Pause.VolumeChanged.
+        _world.LoadSceneNow(_options.Scene);
+
+        using var signals = new ShutdownSignals();
+        int code = 0;
+        try
+        {
+            if (_options.Stepped) RunStepped(signals);
+            // A script that ends without quitting leaves the game running in its window.
+            if (!Done(signals) && _screen.HasWindow && _options.Frames is null) RunLive(signals);
+        }
+        catch (ScriptException e)
+        {
+            // Errors reach stderr through the log: one line naming the script's file and line.
+            _world.Log.Error(e.Message);
+            code = ScriptFailed;
+        }
+        return Finish(code);
+    }
+
+    private int Finish(int code)
+    {
+        _world.Shutdown();
+        try
+        {
+            if (_options.Screenshot is { } shot) Screenshot(shot);
+            if (_options.Dump is { } dump) Dump(dump);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _world.Log.Error($"The screenshot or dump asked for at exit could not be written: {e.Message}");
+            return code == 0 ? ScriptFailed : code;
+        }
+        return code;
+    }
+
+    private bool Done(ShutdownSignals signals) =>
+        _quit || signals.Requested || _screen.ShouldClose || (_options.Frames is { } n && _framesRun >= n);
+
+    /// <summary>After every drawn frame: F11 and F12 belong to the program, whatever scene is showing.</summary>
+    private void HostKeys()
+    {
+        var input = _world.Input;
+        if (input.WentDown(Key.F11)) _screen.ToggleFullscreen();
+        if (input.WentDown(Key.F12))
+        {
+            var path = _session.NewScreenshotPath();
+            _screen.SaveScreenshot(path);
+            _world.Log.Info("Screenshot saved to " + path);
+        }
+    }
+
+    public void Screenshot(string path)
+    {
+        if (Path.GetDirectoryName(path) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+        if (!_renderedOnce) Render();
+        _screen.SaveScreenshot(path);
+    }
+
+    public void Dump(string path) => StateDump.Write(_world, path);
+
+    public void Quit() => _quit = true;
+
+    private void Render()
+    {
+        _screen.Render(_world);
+        _renderedOnce = true;
+    }
+}

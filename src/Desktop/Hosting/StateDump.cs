@@ -1,0 +1,83 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using PawHouse.Engine;
+
+namespace PawHouse.Desktop.Hosting;
+
+/// <summary>
+/// The state dump: scene, time, time scale, every stored key and every visible UI object, as one indented JSON
+/// object, so tests and people can see what a run left behind. Texts stay readable (Chinese is not escaped).
+/// </summary>
+public static class StateDump
+{
+    public static void Write(World world, string path)
+    {
+        if (Path.GetDirectoryName(path) is { Length: > 0 } dir) Directory.CreateDirectory(dir);
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
+        using var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        Write(world, json);
+    }
+
+    public static void Write(World world, Utf8JsonWriter json)
+    {
+        json.WriteStartObject();
+        json.WriteNumber("scene", world.ActiveSceneIndex);
+        Number(json, "time", world.Time.Time);
+        Number(json, "timeScale", world.Time.TimeScale);
+        WriteStore(world.Store, json);
+        WriteUi(world, json);
+        json.WriteEndObject();
+        json.Flush();
+    }
+
+    private static void WriteStore(ISettingsStore store, Utf8JsonWriter json)
+    {
+        json.WriteStartObject("store");
+        foreach (var (key, value) in store.Snapshot())
+        {
+            switch (value.Kind)
+            {
+                case StoredKind.Int: json.WriteNumber(key, value.Int); break;
+                case StoredKind.Float: Number(json, key, value.Float); break;
+                default: json.WriteString(key, value.Text); break;
+            }
+        }
+        json.WriteEndObject();
+    }
+
+    private static void WriteUi(World world, Utf8JsonWriter json)
+    {
+        var objects = new List<SceneObject>();
+        world.Ui.VisibleObjects(objects);
+        json.WriteStartArray("ui");
+        foreach (var o in objects)
+        {
+            json.WriteStartObject();
+            json.WriteString("name", o.Name);
+            if (o.GetComponent<UILabel>() is { } label) json.WriteString("text", label.Text);
+            if (o.GetComponent<UIButton>() is { } button) json.WriteBoolean("interactable", button.Interactable);
+            var r = o.GetComponent<UIRect>()!.CanvasRect;
+            json.WriteStartArray("rect");
+            foreach (var v in (ReadOnlySpan<float>)[r.X, r.Y, r.Width, r.Height]) Number(json, null, v);
+            json.WriteEndArray();
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+    }
+
+    /// <summary>JSON has no NaN or infinity; those are written as null rather than failing the dump.</summary>
+    private static void Number(Utf8JsonWriter json, string? name, double v)
+    {
+        if (name is not null) json.WritePropertyName(name);
+        if (double.IsFinite(v)) json.WriteNumberValue(v);
+        else json.WriteNullValue();
+    }
+
+    /// <summary>Floats keep their own shortest form (0.1, not 0.10000000149011612).</summary>
+    private static void Number(Utf8JsonWriter json, string? name, float v)
+    {
+        if (name is not null) json.WritePropertyName(name);
+        if (float.IsFinite(v)) json.WriteNumberValue(v);
+        else json.WriteNullValue();
+    }
+}

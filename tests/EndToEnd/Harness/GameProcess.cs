@@ -1,0 +1,78 @@
+using System.Diagnostics;
+
+namespace PawHouse.EndToEnd.Harness;
+
+/// <summary>What a run of the program left: its exit code and what it wrote.</summary>
+public sealed record RunResult(int ExitCode, string Stdout, string Stderr, bool TimedOut)
+{
+    public string[] StderrLines => Stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+
+    public override string ToString() => $"exit {ExitCode}{(TimedOut ? " (timed out)" : "")}\nstdout: {Stdout}\nstderr: {Stderr}";
+}
+
+/// <summary>
+/// Runs the built PawHouse executable in a folder of its own: a data folder that does not exist until the program makes
+/// it, and a work folder (the current directory of the run) for scripts, dumps and screenshots. Dispose removes both.
+/// </summary>
+public sealed class GameProcess : IDisposable
+{
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(60);
+
+    private readonly string _root;
+
+    public GameProcess()
+    {
+        _root = Path.Combine(Path.GetTempPath(), "pawhouse-e2e-" + Guid.NewGuid().ToString("N")[..12]);
+        WorkDir = Directory.CreateDirectory(Path.Combine(_root, "work")).FullName;
+        DataDir = Path.Combine(_root, "data");
+    }
+
+    /// <summary>Passed as --data-dir; created by the program itself.</summary>
+    public string DataDir { get; }
+    /// <summary>The current directory of every run: relative files in scripts and options land here.</summary>
+    public string WorkDir { get; }
+    public string SettingsDb => Path.Combine(DataDir, "settings.db");
+    /// <summary>Environment for the next runs; a null value removes the variable (for example DISPLAY).</summary>
+    public Dictionary<string, string?> Environment { get; } = new();
+
+    public string PathOf(string name) => Path.Combine(WorkDir, name);
+
+    /// <summary>Writes an input script into the work folder and returns its name (relative to the work folder).</summary>
+    public string WriteScript(string text, string name = "script.txt")
+    {
+        File.WriteAllText(PathOf(name), text);
+        return name;
+    }
+
+    /// <summary>Runs the program with --data-dir and <paramref name="args"/>; stopped and reported as timed out after the timeout.</summary>
+    public RunResult Run(params string[] args) => Run(args, DefaultTimeout);
+
+    public RunResult Run(IEnumerable<string> args, TimeSpan timeout, bool withDataDir = true)
+    {
+        var start = Executable.StartInfo();
+        start.WorkingDirectory = WorkDir;
+        if (withDataDir) { start.ArgumentList.Add("--data-dir"); start.ArgumentList.Add(DataDir); }
+        foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var (name, value) in Environment)
+            if (value is null) start.Environment.Remove(name); else start.Environment[name] = value;
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("PawHouse did not start");
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        bool exited = process.WaitForExit(timeout);
+        if (!exited) process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        return new RunResult(exited ? process.ExitCode : -1, stdout.Result, stderr.Result, !exited);
+    }
+
+    /// <summary>Every key of the saved game, read from settings.db after the run.</summary>
+    public IReadOnlyDictionary<string, Engine.StoredValue> ReadStore() => StoreFile.Read(SettingsDb);
+
+    public GameDump ReadDump(string name) => GameDump.Load(PathOf(name));
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_root, recursive: true); }
+        catch (IOException) { } // a leftover temp folder is not a test failure
+    }
+}

@@ -1,0 +1,86 @@
+using PawHouse.Desktop.Pause;
+using PawHouse.Engine;
+
+namespace PawHouse.EndToEnd.Pause;
+
+/// <summary>The pause menu in a world of its own, stepped by hand.</summary>
+public sealed class PauseMenuTests
+{
+    private readonly World _world = new(new MemorySettingsStore(), new ManualClock(new DateTime(2024, 5, 1)), new GameRandom(1));
+    private readonly FrameStepper _steps;
+    private readonly PauseMenu _menu;
+
+    public PauseMenuTests()
+    {
+        _steps = new FrameStepper(_world);
+        _menu = PauseMenuBuilder.Build(_world);
+        _world.Scenes.Register(0, "Empty", _ => { });
+        _world.LoadSceneNow(0);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0f)]     // the game's end panels stop time themselves
+    [InlineData(0.25f)]
+    public void Closing_brings_back_exactly_the_time_scale_that_was_there(float before)
+    {
+        _world.Time.TimeScale = before;
+
+        _steps.TapKey(Key.Escape);
+        Assert.True(_menu.IsOpen);
+        Assert.Equal(0f, _world.Time.TimeScale);
+        _steps.Step();
+        _steps.TapKey(Key.Escape);
+
+        Assert.False(_menu.IsOpen);
+        Assert.Equal(before, _world.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_menu_outlives_a_scene_load_and_still_answers_Escape()
+    {
+        _world.LoadScene(0);
+        _steps.Step();
+        _steps.TapKey(Key.Escape);
+
+        Assert.True(_menu.IsOpen);
+        Assert.NotNull(_world.Ui.FindVisible("PauseMenu"));
+    }
+
+    [Fact]
+    public void The_buttons_and_the_slider_reach_the_host()
+    {
+        int fullscreen = 0, quits = 0;
+        var volumes = new List<float>();
+        _menu.FullscreenRequested += () => fullscreen++;
+        _menu.VolumeChanged += volumes.Add;
+        _world.QuitRequested += () => quits++;
+        _steps.TapKey(Key.Escape);
+
+        _steps.ClickUi("PauseFullscreen");
+        _steps.ClickUi("PauseVolume");
+        _steps.ClickUi("PauseQuit");
+
+        Assert.Equal(1, fullscreen);
+        Assert.Equal([0.5f], volumes);
+        Assert.Equal(1, quits);
+        Assert.True(_menu.IsOpen);
+    }
+
+    [Fact]
+    public void The_menu_blocks_clicks_to_the_UI_behind_it()
+    {
+        var behind = _world.CreateObject("Behind");
+        behind.AddComponent(new Canvas { SortOrder = 0 });
+        var button = _world.CreateObject("BehindButton", behind.Transform);
+        button.AddComponent(new UIRect { Size = Canvas.ReferenceSize }).CanvasPosition = Canvas.ReferenceSize / 2;
+        button.AddComponent<UIImage>();
+        int clicks = 0;
+        button.AddComponent<UIButton>().AddListener(() => clicks++);
+        _steps.TapKey(Key.Escape);
+
+        _steps.Click(new System.Numerics.Vector2(100, 100));
+
+        Assert.Equal(0, clicks);
+    }
+}

@@ -1,0 +1,49 @@
+using PawHouse.EndToEnd.Harness;
+
+namespace PawHouse.EndToEnd;
+
+/// <summary>How long a stepped run goes: every frame is 1/60 s of game time, whatever the machine does.</summary>
+public sealed class RunTests : IDisposable
+{
+    private readonly GameProcess _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(null, 30, 30)]                          // --frames alone
+    [InlineData("wait 0.25", 30, 30)]                   // the frames go on after the script
+    [InlineData("wait 1", 30, 30)]                      // the frames cut the script short
+    [InlineData("wait 0.25\nclick 10 10", null, 17)]    // headless, no --frames: the script's own length
+    [InlineData("frames 5\nquit\nwait 1", null, 5)]     // quit ends it
+    [InlineData("frames 0", 0, 0)]
+    public void A_stepped_run_lasts_exactly_its_frames(string? script, int? frames, int expectedFrames)
+    {
+        var args = new List<string> { "--headless", "--dump", "end.json" };
+        if (script is not null) { args.Add("--script"); args.Add(_game.WriteScript(script)); }
+        if (frames is { } n) { args.Add("--frames"); args.Add(n.ToString()); }
+
+        var run = _game.Run(args, GameProcess.DefaultTimeout);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var dump = _game.ReadDump("end.json");
+        Assert.Equal(0, dump.Scene);
+        Assert.Equal(expectedFrames / 60.0, dump.Time, 4);
+        Assert.Equal(1f, dump.TimeScale);
+        Assert.Equal(System.Text.Json.JsonValueKind.Object, dump.Store.ValueKind);
+    }
+
+    [Fact]
+    public void A_run_leaves_its_data_folder_with_the_store_the_dump_shows_and_a_log()
+    {
+        var run = _game.Run("--headless", "--frames", "3", "--dump", "end.json");
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var saved = _game.ReadStore();
+        var dumped = _game.ReadDump("end.json").Store.EnumerateObject().Select(p => p.Name).Order(StringComparer.Ordinal);
+        Assert.Equal(saved.Keys.Order(StringComparer.Ordinal), dumped);
+        var log = Assert.Single(Directory.GetFiles(Path.Combine(_game.DataDir, "logs")));
+        Assert.Contains("PawHouse stopped", File.ReadAllText(log));
+        Assert.True(Directory.Exists(Path.Combine(_game.DataDir, "crashes")));
+        Assert.True(Directory.Exists(Path.Combine(_game.DataDir, "screenshots")));
+    }
+}
