@@ -414,12 +414,16 @@ internal static class CallbackKinds
 
     internal static Flags Of(Type t)
     {
-        if (Cache.TryGetValue(t, out var f)) return f;
-        f = Flags.None;
-        if (Overrides(t, nameof(Component.OnUpdate))) f |= Flags.Update;
-        if (Overrides(t, nameof(Component.OnFixedUpdate))) f |= Flags.FixedUpdate;
-        if (Overrides(t, nameof(Component.OnLateUpdate))) f |= Flags.LateUpdate;
-        return Cache[t] = f;
+        // Worlds on other threads (parallel tests, the bench) share this cache.
+        lock (Cache)
+        {
+            if (Cache.TryGetValue(t, out var f)) return f;
+            f = Flags.None;
+            if (Overrides(t, nameof(Component.OnUpdate))) f |= Flags.Update;
+            if (Overrides(t, nameof(Component.OnFixedUpdate))) f |= Flags.FixedUpdate;
+            if (Overrides(t, nameof(Component.OnLateUpdate))) f |= Flags.LateUpdate;
+            return Cache[t] = f;
+        }
     }
 
     private static bool Overrides(Type t, string name) =>
