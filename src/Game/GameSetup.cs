@@ -1,9 +1,10 @@
 using PawHouse.Engine;
+using PawHouse.Game.Art;
 using PawHouse.Game.Scenes;
 
 namespace PawHouse.Game;
 
-/// <summary>Puts the game into a world: its scenes by build index and its start-of-run state.</summary>
+/// <summary>Puts the game into a world: its scenes by build index, its inline icons and its start-of-run state.</summary>
 public static class GameSetup
 {
     public const int HomeScene = 0;
@@ -11,6 +12,7 @@ public static class GameSetup
     public static void Install(World world)
     {
         GameStatics.Reset();
+        Icons.RegisterInlineSprites(world.Ui);
         world.Scenes.Register(HomeScene, "Home", HomeSceneBuilder.Build);
     }
 }

@@ -1,3 +1,6 @@
+using PawHouse.Game.Core;
+using PawHouse.Game.Services;
+
 namespace PawHouse.Game;
 
 /// <summary>Every static value that outlives a scene, back to its start value: a new run of the game, or a test.</summary>
@@ -5,5 +8,8 @@ public static class GameStatics
 {
     public static void Reset()
     {
+        Advertising.Instance = null;
+        Balance.Instance = null;
+        Stats.Instance = null;
     }
 }

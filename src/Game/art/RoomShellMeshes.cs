@@ -1,0 +1,99 @@
+using System.Numerics;
+using PawHouse.Engine;
+
+namespace PawHouse.Game.Art;
+
+/// <summary>
+/// The living room's floor, walls and window. The room spans x −3.4…3.4 and z −2.8…2.4 with the back wall at
+/// z = −2.8; the window is cut into the back wall behind the dog.
+/// </summary>
+public static class RoomShellMeshes
+{
+    public const float HalfWidth = 3.4f, BackZ = -2.8f, FrontZ = 2.4f, Height = 3.2f, RailHeight = 1.0f;
+    public static readonly (float Left, float Right, float Bottom, float Top) Window = (-0.9f, 0.9f, 1.3f, 2.55f);
+
+    private static Vector3 V(float x, float y, float z) => new(x, y, z);
+
+    public static Mesh Floor()
+    {
+        var b = new MeshBuilder();
+        float depth = FrontZ - BackZ, midZ = (FrontZ + BackZ) / 2f;
+        b.Box(Palette.WoodDark, Place.At(V(0, -0.09f, midZ), V(HalfWidth * 2, 0.04f, depth)));
+        const int planks = 15;
+        float width = HalfWidth * 2 / planks;
+        for (int i = 0; i < planks; i++)
+        {
+            float x = -HalfWidth + width * (i + 0.5f);
+            // Each row of boards has its end joint somewhere else, like a real floor.
+            float joint = midZ + (i * 1.37f % 2.6f - 1.3f);
+            var tone = (i % 3) switch { 0 => Palette.FloorLight, 1 => Palette.FloorDark, _ => Color.Lerp(Palette.FloorLight, Palette.FloorDark, 0.5f) };
+            b.Box(tone, Place.At(V(x, -0.04f, (BackZ + joint) / 2f), V(width - 0.014f, 0.08f, joint - BackZ - 0.014f)));
+            b.Box(tone, Place.At(V(x, -0.04f, (joint + FrontZ) / 2f), V(width - 0.014f, 0.08f, FrontZ - joint - 0.014f)));
+        }
+        return b.Build("Floor");
+    }
+
+    public static Mesh Walls()
+    {
+        var b = new MeshBuilder();
+        const float t = 0.1f;
+        float z = BackZ - t / 2f, upperH = Height - RailHeight, upperY = RailHeight + upperH / 2f;
+        var (wl, wr, wb, wt) = Window;
+        // Back wall: wainscot band, then the upper wall around the window opening.
+        b.Box(Palette.WallLower, Place.At(V(0, RailHeight / 2f, z), V(HalfWidth * 2, RailHeight, t)));
+        b.Box(Palette.Wall, Place.At(V((-HalfWidth + wl) / 2f, upperY, z), V(wl + HalfWidth, upperH, t)));
+        b.Box(Palette.Wall, Place.At(V((wr + HalfWidth) / 2f, upperY, z), V(HalfWidth - wr, upperH, t)));
+        b.Box(Palette.Wall, Place.At(V(0, (RailHeight + wb) / 2f, z), V(wr - wl, wb - RailHeight, t)));
+        b.Box(Palette.Wall, Place.At(V(0, (wt + Height) / 2f, z), V(wr - wl, Height - wt, t)));
+        b.Box(Palette.Trim, Place.At(V(0, RailHeight, BackZ + 0.03f), V(HalfWidth * 2, 0.07f, 0.07f)));
+        b.Box(Palette.Trim, Place.At(V(0, 0.07f, BackZ + 0.02f), V(HalfWidth * 2, 0.14f, 0.05f)));
+        // Side walls, seen as narrow strips at the edges of the picture.
+        float depth = FrontZ - BackZ, midZ = (FrontZ + BackZ) / 2f;
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            float x = side * (HalfWidth + t / 2f);
+            b.Box(Palette.WallLower, Place.At(V(x, RailHeight / 2f, midZ), V(t, RailHeight, depth)));
+            b.Box(Palette.Wall, Place.At(V(x, upperY, midZ), V(t, upperH, depth)));
+            b.Box(Palette.Trim, Place.At(V(side * (HalfWidth - 0.03f), RailHeight, midZ), V(0.07f, 0.07f, depth)));
+            b.Box(Palette.Trim, Place.At(V(side * (HalfWidth - 0.02f), 0.07f, midZ), V(0.05f, 0.14f, depth)));
+        }
+        return b.Build("Walls");
+    }
+
+    public static Mesh WindowFrame()
+    {
+        var b = new MeshBuilder();
+        var (wl, wr, wb, wt) = Window;
+        float cx = (wl + wr) / 2f, cy = (wb + wt) / 2f, w = wr - wl, h = wt - wb, z = BackZ + 0.01f;
+        b.Box(Palette.Trim, Place.At(V(wl - 0.05f, cy, z), V(0.12f, h + 0.2f, 0.14f)));
+        b.Box(Palette.Trim, Place.At(V(wr + 0.05f, cy, z), V(0.12f, h + 0.2f, 0.14f)));
+        b.Box(Palette.Trim, Place.At(V(cx, wt + 0.05f, z), V(w + 0.2f, 0.12f, 0.14f)));
+        b.Box(Palette.Trim, Place.At(V(cx, wb - 0.04f, BackZ + 0.08f), V(w + 0.36f, 0.07f, 0.28f)));
+        b.Box(Palette.Trim, Place.At(V(cx, cy, BackZ - 0.05f), V(0.05f, h, 0.05f)));
+        b.Box(Palette.Trim, Place.At(V(cx, cy + 0.1f, BackZ - 0.05f), V(w, 0.05f, 0.05f)));
+        // Curtains on a rod, gathered at the sides.
+        b.Cylinder(Palette.Wood, Place.At(V(cx, wt + 0.2f, BackZ + 0.14f), V(0.05f, w + 1.1f, 0.05f), V(0, 0, 90)), 8);
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            float x = cx + side * (w / 2f + 0.2f);
+            b.RoundedBox(V(0.36f, h + 0.45f, 0.1f), 0.05f, Palette.Curtain, Place.At(V(x, cy - 0.1f, BackZ + 0.12f)), 2);
+            b.RoundedBox(V(0.4f, 0.08f, 0.14f), 0.03f, Palette.Cushion, Place.At(V(x, cy - 0.25f, BackZ + 0.15f)), 2);
+        }
+        return b.Build("WindowFrame");
+    }
+
+    /// <summary>The view out of the window: sky, a hill and two clouds, drawn unlit behind the wall.</summary>
+    public static Mesh WindowView()
+    {
+        var b = new MeshBuilder();
+        var (wl, wr, wb, wt) = Window;
+        float cx = (wl + wr) / 2f, cy = (wb + wt) / 2f, z = BackZ - 0.45f;
+        b.Box(Palette.Sky, Place.At(V(cx, cy, z), V(wr - wl + 0.6f, wt - wb + 0.6f, 0.05f)));
+        b.Sphere(Color.FromHex("#8FD07A"), Place.At(V(cx + 0.5f, wb - 0.15f, z + 0.1f), V(2.4f, 1.1f, 0.05f)), 24, 8);
+        b.Sphere(Color.FromHex("#78C266"), Place.At(V(cx - 0.8f, wb - 0.25f, z + 0.15f), V(1.8f, 0.9f, 0.05f)), 24, 8);
+        foreach (var (x, y, s) in (ReadOnlySpan<(float, float, float)>)[(-0.45f, 2.25f, 1f), (0.45f, 2.0f, 0.75f)])
+            for (int i = -1; i <= 1; i++)
+                b.Sphere(Color.White, Place.At(V(cx + x + i * 0.14f * s, y + (i == 0 ? 0.05f : 0f) * s, z + 0.2f), V(0.26f, 0.2f, 0.05f) * s * (i == 0 ? 1.25f : 1f)), 14, 6);
+        return b.Build("WindowView");
+    }
+}

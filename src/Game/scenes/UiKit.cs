@@ -1,0 +1,57 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Art;
+
+namespace PawHouse.Game.Scenes;
+
+/// <summary>Builds UI objects the way a scene editor would: a rect at a place, with one graphic on it.</summary>
+internal static class UiKit
+{
+    /// <summary>An object with a rect centred on <paramref name="center"/> (relative to its parent).</summary>
+    public static SceneObject Rect(World world, string name, Transform parent, Vector2 center, Vector2 size)
+    {
+        var o = world.CreateObject(name, parent);
+        o.Transform.LocalPosition = new Vector3(center, 0);
+        o.AddComponent<UIRect>().Size = size;
+        return o;
+    }
+
+    public static UIImage Panel(World world, string name, Transform parent, Vector2 center, Vector2 size, Color color,
+        float roundness = 1f, Color? outline = null)
+    {
+        var image = Rect(world, name, parent, center, size).AddComponent<UIImage>();
+        image.Color = color;
+        image.Roundness = roundness;
+        image.Outline = outline;
+        return image;
+    }
+
+    /// <summary>A rounded card with a soft shadow under it; the card is returned, the shadow is its sibling.</summary>
+    public static UIImage Card(World world, string name, Transform parent, Vector2 center, Vector2 size)
+    {
+        Panel(world, name + "Shadow", parent, center + new Vector2(0, 4), size, Palette.PanelShadow).RaycastTarget = false;
+        return Panel(world, name, parent, center, size, Palette.PanelFill, 1f, Palette.PanelEdge);
+    }
+
+    public static UIImage Picture(World world, string name, Transform parent, Vector2 center, float size, Picture picture)
+    {
+        var image = Rect(world, name, parent, center, new Vector2(size)).AddComponent<UIImage>();
+        image.Picture = picture;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    /// <summary>Bold ink text with a white outline: readable on the cards and over the room alike.</summary>
+    public static UILabel Label(World world, string name, Transform parent, Vector2 center, Vector2 size, string text,
+        float fontSize, TextAlign align = TextAlign.Center)
+    {
+        var label = Rect(world, name, parent, center, size).AddComponent<UILabel>();
+        label.Text = text;
+        label.FontSize = fontSize;
+        label.Align = align;
+        label.Color = Palette.TextInk;
+        label.Outline = Color.White;
+        label.Bold = true;
+        return label;
+    }
+}

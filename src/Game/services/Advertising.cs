@@ -1,0 +1,62 @@
+using PawHouse.Engine;
+
+namespace PawHouse.Game.Services;
+
+/// <summary>
+/// The game's one advert service. It lives from the first scene to the end of the run, sets the frame rate and
+/// carries the scene-load measurement; copies in scenes loaded later remove themselves.
+/// </summary>
+public sealed class Advertising : Component
+{
+    public static Advertising? Instance { get; internal set; }
+
+    private readonly float _showInterstitialInterval = 60f;
+    private float _timeToInterstitial;
+    private GamePerformanceManager gamePerformanceManager = null!;
+    public ulong groupHandle;
+    public ulong eventHandle;
+
+    /// <summary>Seconds of game time left before an interstitial may show; below 0 once it may.</summary>
+    internal float TimeToInterstitial => _timeToInterstitial;
+
+    /// <summary>Opens a scene-load measurement for the active scene.</summary>
+    public static void LoadScene()
+    {
+        var ads = Instance!;
+        ads.groupHandle = ads.gamePerformanceManager.StartRecordingLoadingGroup();
+        ads.eventHandle = ads.gamePerformanceManager.StartRecordingLoadingEvent(ads.World.ActiveSceneIndex);
+    }
+
+    /// <summary>Closes the last measurement opened, event first.</summary>
+    public static void CleanupLoadingScreen()
+    {
+        var ads = Instance!;
+        ads.gamePerformanceManager.StopRecordingLoadingEvent(ads.eventHandle);
+        ads.gamePerformanceManager.StopRecordingLoadingGroup(ads.groupHandle);
+    }
+
+    protected override void OnCreate()
+    {
+        if (Instance is not null)
+        {
+            Enabled = false;
+            Owner.Remove();
+            return;
+        }
+        Instance = this;
+        Owner.KeepAcrossLoads();
+        // Without a host telemetry (tests) the measurement is kept in memory.
+        var telemetry = World.Services.Find<Telemetry>()
+            ?? new Telemetry(null, () => World.Clock.Now, () => World.Time.UnscaledTime, World.Log);
+        gamePerformanceManager = new GamePerformanceManager(telemetry);
+    }
+
+    protected override void OnStart()
+    {
+        World.TargetFrameRate = 60;
+        _timeToInterstitial = _showInterstitialInterval;
+        StartRoutine(gamePerformanceManager.Initialize());
+    }
+
+    protected override void OnFixedUpdate() => _timeToInterstitial -= Time.DeltaTime;
+}

@@ -1,0 +1,48 @@
+using PawHouse.Engine;
+using PawHouse.Game.Core;
+
+namespace PawHouse.Game.Tests.Support;
+
+/// <summary>
+/// The game in a headless world: an in-memory store, a clock that moves only with the frames (or when a test sets
+/// it), fixed dice and an in-memory telemetry. Pass the store of an earlier host to play a restart.
+/// </summary>
+public sealed class GameTestHost
+{
+    public static readonly DateTime DefaultStart = new(2025, 3, 5, 10, 0, 0);
+
+    public GameTestHost(DateTime? now = null, MemorySettingsStore? store = null, bool withTelemetry = true, int seed = 7)
+    {
+        Store = store ?? new MemorySettingsStore();
+        Clock = new ManualClock(now ?? DefaultStart);
+        World = new World(Store, Clock, new GameRandom(seed));
+        if (withTelemetry)
+        {
+            Telemetry = new Telemetry(null, () => Clock.Now, () => World.Time.UnscaledTime);
+            World.Services.Set(Telemetry);
+        }
+        GameSetup.Install(World);
+        Stepper = new FrameStepper(World, Clock);
+    }
+
+    public World World { get; }
+    public MemorySettingsStore Store { get; }
+    public ManualClock Clock { get; }
+    public Telemetry? Telemetry { get; }
+    public FrameStepper Stepper { get; }
+
+    /// <summary>Loads a scene at once, as the host does for the first scene.</summary>
+    public GameTestHost LoadScene(int buildIndex = GameSetup.HomeScene)
+    {
+        World.LoadSceneNow(buildIndex);
+        return this;
+    }
+
+    public void Step(int frames = 1) => Stepper.Step(frames);
+    public void RunFor(double seconds) => Stepper.RunFor(seconds);
+    public void ClickUi(string name) => Stepper.ClickUi(name);
+
+    public SceneObject Object(string name) => World.FindAny(name) ?? throw new InvalidOperationException($"No object named {name}");
+    public UILabel Label(string name) => Object(name).GetComponent<UILabel>()!;
+    public StatsBar Bar(string name) => Object(name).GetComponent<StatsBar>()!;
+}
