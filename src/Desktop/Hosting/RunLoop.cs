@@ -47,8 +47,9 @@ public sealed partial class RunLoop : IScriptHost
         try
         {
             if (_options.Stepped) RunStepped(signals);
-            // A script that ends without quitting leaves the game running in its window.
-            if (!Done(signals) && _screen.HasWindow && _options.Frames is null) RunLive(signals);
+            // A script that ends without quitting leaves the game running in its window; headless, it ends the run.
+            bool live = !_options.Stepped || (_screen.HasWindow && _options.Frames is null);
+            if (live && !Done(signals)) RunLive(signals);
         }
         catch (ScriptException e)
         {
