@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 
 namespace PawHouse.Engine;
@@ -12,11 +13,19 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
 
     /// <summary>Parses "#RRGGBB" or "#RRGGBBAA".</summary>
-    public static Color FromHex(string hex)
+    public static Color FromHex(string hex) =>
+        TryFromHex(hex, out var c) ? c : throw new FormatException($"\"{hex}\" is not a colour like #RRGGBB or #RRGGBBAA.");
+
+    /// <summary>Parses "#RRGGBB" or "#RRGGBBAA" (the "#" may be left out); false for anything else.</summary>
+    public static bool TryFromHex(string hex, out Color color)
     {
-        var s = hex.TrimStart('#');
-        float Channel(int i) => Convert.ToInt32(s.Substring(i, 2), 16) / 255f;
-        return new Color(Channel(0), Channel(2), Channel(4), s.Length >= 8 ? Channel(6) : 1f);
+        color = default;
+        var s = hex.StartsWith('#') ? hex[1..] : hex;
+        if (s.Length is not (6 or 8) || !uint.TryParse(s, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var v))
+            return false;
+        if (s.Length == 6) v = (v << 8) | 0xFF;
+        color = new Color((v >> 24) / 255f, ((v >> 16) & 0xFF) / 255f, ((v >> 8) & 0xFF) / 255f, (v & 0xFF) / 255f);
+        return true;
     }
 
     public static Color Lerp(Color a, Color b, float t) =>

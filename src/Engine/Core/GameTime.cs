@@ -5,6 +5,12 @@ public sealed class GameTime
 {
     public const float DefaultFixedStep = 0.02f;
 
+    /// <summary>
+    /// How early something may fall due. Frame lengths are floats (0.02f is a hair under 0.02 s), so without it a
+    /// one-second wait at 50 frames a second would take 51 frames.
+    /// </summary>
+    internal const double DueSlack = 1e-5;
+
     /// <summary>Scaled seconds of this frame (the fixed step while fixed-step callbacks run).</summary>
     public float DeltaTime => InFixedStep ? FixedDeltaTime : FrameDeltaTime;
     public float FrameDeltaTime { get; internal set; }

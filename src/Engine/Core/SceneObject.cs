@@ -42,9 +42,13 @@ public sealed class SceneObject
     {
         bool now = ActiveInHierarchy;
         if (now == wasActive) return;
-        foreach (var c in _components) c.RefreshLive();
-        foreach (var child in Transform.Children)
-            if (child.Owner._activeSelf) child.Owner.OnHierarchyActiveChanged(wasActive);
+        // Index loops: an enable callback may add a component or a child while this runs.
+        for (int i = 0; i < _components.Count; i++) _components[i].RefreshLive();
+        for (int i = 0; i < Transform.ChildCount; i++)
+        {
+            var child = Transform.GetChild(i).Owner;
+            if (child._activeSelf) child.OnHierarchyActiveChanged(wasActive);
+        }
     }
 
     public T AddComponent<T>() where T : Component, new()
@@ -72,8 +76,8 @@ public sealed class SceneObject
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var c in _components)
-            if (c is T t && !c.IsRemoved) return t;
+        for (int i = 0; i < _components.Count; i++)
+            if (_components[i] is T t && !_components[i].IsRemoved) return t;
         return null;
     }
 
@@ -87,18 +91,18 @@ public sealed class SceneObject
     {
         if (!includeInactive && !ActiveInHierarchy) return null;
         if (GetComponent<T>() is { } own) return own;
-        foreach (var child in Transform.Children)
-            if (child.Owner.GetComponentInChildren<T>(includeInactive) is { } found) return found;
+        for (int i = 0; i < Transform.ChildCount; i++)
+            if (Transform.GetChild(i).Owner.GetComponentInChildren<T>(includeInactive) is { } found) return found;
         return null;
     }
 
     public void GetComponentsInChildren<T>(List<T> into, bool includeInactive = false) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
-        foreach (var c in _components)
-            if (c is T t && !c.IsRemoved) into.Add(t);
-        foreach (var child in Transform.Children)
-            child.Owner.GetComponentsInChildren(into, includeInactive);
+        for (int i = 0; i < _components.Count; i++)
+            if (_components[i] is T t && !_components[i].IsRemoved) into.Add(t);
+        for (int i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).Owner.GetComponentsInChildren(into, includeInactive);
     }
 
     public T? GetComponentInParent<T>() where T : class
@@ -112,8 +116,18 @@ public sealed class SceneObject
     public SceneObject? FindDescendant(string name)
     {
         if (Name == name) return this;
-        foreach (var child in Transform.Children)
-            if (child.Owner.FindDescendant(name) is { } found) return found;
+        for (int i = 0; i < Transform.ChildCount; i++)
+            if (Transform.GetChild(i).Owner.FindDescendant(name) is { } found) return found;
+        return null;
+    }
+
+    /// <summary>Like <see cref="FindDescendant"/>, but skips inactive objects and everything under them.</summary>
+    internal SceneObject? FindActiveDescendant(string name)
+    {
+        if (!_activeSelf) return null;
+        if (Name == name) return this;
+        for (int i = 0; i < Transform.ChildCount; i++)
+            if (Transform.GetChild(i).Owner.FindActiveDescendant(name) is { } found) return found;
         return null;
     }
 

@@ -66,7 +66,7 @@ public sealed class Transform
         set
         {
             if (Parent is null) { Owner.World.SetRootIndex(Owner, value); return; }
-            _children.Remove(this);
+            Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
         }
     }
@@ -88,6 +88,9 @@ public sealed class Transform
         Owner.OnHierarchyActiveChanged(wasActive);
     }
 
+    /// <summary>A removed object leaves its parent's children; it keeps its parent so its last pose still reads.</summary>
+    internal void LeaveParent() => Parent?._children.Remove(this);
+
     public Transform? Find(string name)
     {
         foreach (var c in _children)
@@ -108,6 +111,10 @@ public static class Rotations
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {
         if (forward.LengthSquared() < 1e-12f) return Quaternion.Identity;
+        // Looking along the up direction leaves no sideways axis; a top-down view then has -Z at the top.
+        var f = Vector3.Normalize(forward);
+        if (Vector3.Cross(f, up).LengthSquared() < 1e-8f * up.LengthSquared())
+            up = MathF.Abs(f.Y) < 0.9f ? Vector3.UnitY : f.Y < 0 ? -Vector3.UnitZ : Vector3.UnitZ;
         var m = Matrix4x4.CreateLookAt(Vector3.Zero, forward, up);
         Matrix4x4.Invert(m, out var inv);
         return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(inv));

@@ -17,12 +17,12 @@ public sealed partial class World
     private readonly List<Component> _updaters = new(), _fixedUpdaters = new(), _lateUpdaters = new();
     private readonly List<SceneObject> _removals = new();
     private readonly List<Action> _afterFirstScene = new();
-    private readonly Dictionary<(Component, Callback), int> _errorCounts = new();
     private readonly List<IFixedStepSystem> _fixedSystems = new();
     private int _batchDepth;
     private double _accumulator;
     private int? _pendingScene;
     private bool _firstSceneLoaded;
+    private bool _deadInLists;
 
     public World(ISettingsStore store, IClock clock, GameRandom random, GameLog? log = null)
     {
@@ -90,6 +90,7 @@ public sealed partial class World
 
     public void EndBatch()
     {
+        if (_batchDepth == 0) throw new InvalidOperationException("EndBatch without BeginBatch.");
         if (--_batchDepth > 0) return;
         CreatePending();
     }
@@ -97,7 +98,7 @@ public sealed partial class World
     public SceneObject? Find(string name)
     {
         foreach (var r in _roots)
-            if (!r.IsRemoved && r.ActiveInHierarchy && r.FindDescendant(name) is { } found && found.ActiveInHierarchy) return found;
+            if (!r.IsRemoved && r.FindActiveDescendant(name) is { } found) return found;
         return null;
     }
 
@@ -171,7 +172,8 @@ public sealed partial class World
 
     private void Create(Component c)
     {
-        if (c.IsRemoved) return;
+        // A spawn from inside a creation callback runs this list again; what is created stays created.
+        if (c.IsRemoved || c.Created) return;
         var kinds = CallbackKinds.Of(c.GetType());
         if (kinds.HasFlag(CallbackKinds.Flags.Update)) _updaters.Add(c);
         if (kinds.HasFlag(CallbackKinds.Flags.FixedUpdate)) _fixedUpdaters.Add(c);
@@ -210,7 +212,8 @@ public sealed partial class World
         if (!_firstSceneLoaded)
         {
             _firstSceneLoaded = true;
-            foreach (var hook in _afterFirstScene) Guarded(null, hook);
+            for (int i = 0; i < _afterFirstScene.Count; i++) Guarded(null, _afterFirstScene[i]);
+            _afterFirstScene.Clear();
         }
         SceneLoaded?.Invoke(buildIndex);
     }
@@ -222,7 +225,7 @@ public sealed partial class World
     {
         var t = Time;
         t.UnscaledDeltaTime = unscaledDelta;
-        t.FrameDeltaTime = Math.Min(unscaledDelta, MaxFrameStep) * t.TimeScale;
+        t.FrameDeltaTime = Math.Clamp(unscaledDelta, 0f, MaxFrameStep) * t.TimeScale;
         t.UnscaledTime += unscaledDelta;
         t.Time += t.FrameDeltaTime;
         t.FrameCount++;
@@ -257,7 +260,7 @@ public sealed partial class World
     {
         var t = Time;
         _accumulator += t.FrameDeltaTime;
-        while (_accumulator >= t.FixedDeltaTime && t.FixedDeltaTime > 0)
+        while (t.FixedDeltaTime > 0 && _accumulator + GameTime.DueSlack >= t.FixedDeltaTime)
         {
             _accumulator -= t.FixedDeltaTime;
             t.InFixedStep = true;
@@ -284,9 +287,11 @@ public sealed partial class World
 
     private void ApplyRemovals()
     {
-        if (_removals.Count == 0) return;
         for (int i = 0; i < _removals.Count; i++) RemoveNow(_removals[i]);
         _removals.Clear();
+        // Scene loads remove objects too; their components leave the callback lists here, outside any loop over them.
+        if (!_deadInLists) return;
+        _deadInLists = false;
         _updaters.RemoveAll(static c => c.IsRemoved);
         _fixedUpdaters.RemoveAll(static c => c.IsRemoved);
         _lateUpdaters.RemoveAll(static c => c.IsRemoved);
@@ -296,10 +301,12 @@ public sealed partial class World
     {
         if (o.IsRemoved) return;
         for (int i = o.Transform.ChildCount - 1; i >= 0; i--) RemoveNow(o.Transform.GetChild(i).Owner);
-        foreach (var c in o.Components) RemoveComponent(c);
+        // Index loop: a removal callback may still add a component, which goes too.
+        for (int i = 0; i < o.Components.Count; i++) RemoveComponent(o.Components[i]);
         o.IsRemoved = true;
         Tweens.KillAll(o);
         if (o.Transform.Parent is null) _roots.Remove(o);
+        else o.Transform.LeaveParent();
     }
 
     private void RemoveComponent(Component c)
@@ -307,9 +314,11 @@ public sealed partial class World
         if (c.IsRemoved) return;
         if (c.Live) { c.Live = false; c.StopAllRoutines(); Dispatch(c, Callback.Disable); }
         c.IsRemoved = true;
+        _deadInLists = true;
         DelayedCalls.CancelOwnedBy(c);
         Routines.StopAll(c);
         if (c.Created) Dispatch(c, Callback.Remove);
+        ForgetErrors(c);
     }
 
     private void CommitStore()
@@ -343,7 +352,7 @@ public sealed partial class World
                 case Callback.Remove: c.OnRemoved(); break;
             }
         }
-        catch (Exception e) { ReportError(c, cb.ToString(), e, cb); }
+        catch (Exception e) { ReportError(c, CallbackNames[(int)cb], e); }
     }
 
     /// <summary>Tells every component of <paramref name="target"/> that <paramref name="other"/> entered its trigger.</summary>
@@ -355,7 +364,7 @@ public sealed partial class World
             var c = comps[i];
             if (!c.Live) continue;
             try { c.OnTriggerEnter(other); }
-            catch (Exception e) { ReportError(c, "TriggerEnter", e, Callback.Trigger); }
+            catch (Exception e) { ReportError(c, "TriggerEnter", e); }
         }
     }
 
@@ -367,34 +376,8 @@ public sealed partial class World
             var c = comps[i];
             if (!c.Live) continue;
             try { c.OnContact(contact); }
-            catch (Exception e) { ReportError(c, "Contact", e, Callback.Contact); }
+            catch (Exception e) { ReportError(c, "Contact", e); }
         }
-    }
-
-    internal void Guarded(Component? owner, Action action)
-    {
-        try { action(); }
-        catch (Exception e) { ReportError(owner, "call", e); }
-    }
-
-    internal bool Guarded(Component? owner, Func<bool> condition)
-    {
-        try { return condition(); }
-        catch (Exception e) { ReportError(owner, "condition", e); return false; }
-    }
-
-    internal void ReportError(Component? c, string where, Exception e, Callback? cb = null)
-    {
-        // A component that throws every frame is logged a few times, then once every 600 repeats.
-        if (c is not null && cb is { } kind)
-        {
-            _errorCounts.TryGetValue((c, kind), out var n);
-            _errorCounts[(c, kind)] = ++n;
-            if (n > 3 && n % 600 != 0) return;
-        }
-        var who = c is null ? "engine" : $"{c.GetType().Name} on {c.Owner}";
-        Log.Error($"{who} threw in {where}: {e.GetType().Name}: {e.Message}");
-        try { ErrorReported?.Invoke(e, who); } catch (IOException) { }
     }
 }
 

@@ -23,14 +23,14 @@ public sealed class DelayedCalls
 
     internal void Cancel(Component owner, string? name)
     {
-        foreach (var c in _calls)
-            if (c.Owner == owner && (name is null || c.Name == name)) c.Cancelled = true;
+        for (int i = 0; i < _calls.Count; i++)
+            if (_calls[i].Owner == owner && (name is null || _calls[i].Name == name)) _calls[i].Cancelled = true;
     }
 
     internal bool IsPending(Component owner, string name)
     {
-        foreach (var c in _calls)
-            if (c.Owner == owner && c.Name == name && !c.Cancelled) return true;
+        for (int i = 0; i < _calls.Count; i++)
+            if (_calls[i].Owner == owner && _calls[i].Name == name && !_calls[i].Cancelled) return true;
         return false;
     }
 
@@ -38,7 +38,7 @@ public sealed class DelayedCalls
 
     internal void Tick()
     {
-        var now = _world.Time.Time;
+        var now = _world.Time.Time + GameTime.DueSlack;
         int count = _calls.Count;
         for (int i = 0; i < count; i++)
         {

@@ -13,6 +13,10 @@ public sealed class Routine
     internal double DueTime;
     internal long ResumeFrame;
     internal Routine? WaitingOn;
+    /// <summary>The routine was started for a nested iterator this one yielded: it is part of this one.</summary>
+    internal bool OwnsWait;
+    /// <summary>The routine waiting on this one, resumed in the pass where this one ends.</summary>
+    internal Routine? Waiter;
 
     internal Routine(Component owner, IEnumerator body) { Owner = owner; Body = body; }
 
@@ -20,9 +24,12 @@ public sealed class Routine
     public RoutineState State { get; internal set; } = RoutineState.Waiting;
     public bool IsFinished => State is RoutineState.Done or RoutineState.Cancelled;
 
+    /// <summary>Stops the routine, and the nested iterator it is waiting on. A routine whose body threw is cancelled too.</summary>
     public void Cancel()
     {
-        if (!IsFinished) State = RoutineState.Cancelled;
+        if (IsFinished) return;
+        State = RoutineState.Cancelled;
+        if (OwnsWait) WaitingOn?.Cancel();
     }
 }
 
@@ -33,72 +40,9 @@ public sealed class WaitSeconds
     public float Seconds { get; set; }
 }
 
-/// <summary>Yield this to wait until a condition holds, checked once a frame.</summary>
+/// <summary>Yield this to wait until a condition holds, checked once a frame from the next one on.</summary>
 public sealed class WaitUntil
 {
     public WaitUntil(Func<bool> condition) => Condition = condition;
     public Func<bool> Condition { get; }
-}
-
-/// <summary>Runs every routine of the world after the frame's updates.</summary>
-public sealed class RoutineRunner
-{
-    private readonly World _world;
-    private readonly List<Routine> _routines = new();
-
-    internal RoutineRunner(World world) => _world = world;
-
-    public int Count => _routines.Count;
-
-    internal Routine Start(Component owner, IEnumerator body)
-    {
-        var r = new Routine(owner, body);
-        if (!owner.IsActiveAndEnabled) { r.State = RoutineState.Cancelled; return r; }
-        _routines.Add(r);
-        Advance(r);
-        return r;
-    }
-
-    internal void StopAll(Component owner)
-    {
-        foreach (var r in _routines)
-            if (r.Owner == owner) r.Cancel();
-    }
-
-    internal void Tick()
-    {
-        var now = _world.Time.Time;
-        var frame = _world.Time.FrameCount;
-        int count = _routines.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var r = _routines[i];
-            if (r.IsFinished) continue;
-            if (r.WaitingOn is { } inner) { if (!inner.IsFinished) continue; r.WaitingOn = null; }
-            else if (r.Body.Current is WaitUntil until) { if (!_world.Guarded(r.Owner, until.Condition)) continue; }
-            else if (frame < r.ResumeFrame || now < r.DueTime) continue;
-            Advance(r);
-        }
-        _routines.RemoveAll(static r => r.IsFinished);
-    }
-
-    private void Advance(Routine r)
-    {
-        r.State = RoutineState.Running;
-        bool more;
-        try { more = r.Body.MoveNext(); }
-        catch (Exception e) { _world.ReportError(r.Owner, "routine", e); more = false; }
-        if (r.State == RoutineState.Cancelled) return;
-        if (!more) { r.State = RoutineState.Done; return; }
-        r.State = RoutineState.Waiting;
-        r.DueTime = 0; r.ResumeFrame = 0;
-        switch (r.Body.Current)
-        {
-            case WaitSeconds w: r.DueTime = _world.Time.Time + w.Seconds; break;
-            case Routine inner: r.WaitingOn = inner; break;
-            case IEnumerator nested: r.WaitingOn = Start(r.Owner, nested); break;
-            case WaitUntil: break;
-            default: r.ResumeFrame = _world.Time.FrameCount + 1; break;
-        }
-    }
 }

@@ -50,7 +50,10 @@ public static class RichText
     {
         var sb = new StringBuilder();
         foreach (var r in runs)
-            sb.Append(r.Kind switch { RichRunKind.Text => r.Text, RichRunKind.LineBreak => "\n", _ => "" });
+        {
+            if (r.Kind == RichRunKind.Sprite) sb.Append('[').Append(r.SpriteIndex).Append(']');
+            else sb.Append(r.Kind == RichRunKind.Text ? r.Text : "\n");
+        }
         return sb.ToString();
     }
 
@@ -71,8 +74,8 @@ public static class RichText
         if (b.StartsWith("color=", StringComparison.Ordinal))
         {
             var hex = b[6..].Trim('"');
-            if (!hex.StartsWith('#') || (hex.Length != 7 && hex.Length != 9)) return false;
-            tag = new Tag("color", 0, Color.FromHex(hex));
+            if (!hex.StartsWith('#') || !Color.TryFromHex(hex, out var color)) return false;
+            tag = new Tag("color", 0, color);
             return true;
         }
         return false;

@@ -2,20 +2,13 @@ using System.Numerics;
 
 namespace PawHouse.Engine;
 
-/// <summary>
-/// The canvases of the world, their draw order, the graphic raycaster and the pointer events it sends to
-/// buttons, sliders and other handlers.
-/// </summary>
-public sealed class UiSystem
+/// <summary>The canvases of the world, their draw order and the graphic raycaster.</summary>
+public sealed partial class UiSystem
 {
     private readonly World _world;
     private readonly List<Canvas> _canvases = new();
     private readonly List<UIGraphic> _drawList = new();
-    private readonly List<UIGraphic> _hits = new();
-    private readonly List<Component> _handlerScratch = new();
     private readonly Dictionary<int, Picture> _inlineSprites = new();
-    private bool _drawListDirty = true;
-    private SceneObject? _pressed;
 
     internal UiSystem(World world)
     {
@@ -30,28 +23,43 @@ public sealed class UiSystem
     /// <summary>The front-most graphic under the pointer when it went down this frame, if any.</summary>
     public bool PointerOverUi { get; private set; }
 
-    internal void Register(Canvas c) { if (!_canvases.Contains(c)) _canvases.Add(c); _drawListDirty = true; }
-    internal void Unregister(Canvas c) { _canvases.Remove(c); _drawListDirty = true; }
+    internal void Register(Canvas c) { if (!_canvases.Contains(c)) _canvases.Add(c); }
+    internal void Unregister(Canvas c) => _canvases.Remove(c);
 
     /// <summary>Every visible graphic, back to front: canvases by sort order, then depth-first order.</summary>
     public IReadOnlyList<UIGraphic> DrawList()
     {
-        // Rebuilt each frame while the UI changes shape; the lists are reused so this allocates nothing.
+        // Rebuilt on every call; the lists are reused so this allocates nothing.
         _drawList.Clear();
-        if (_drawListDirty) { _canvases.Sort(static (a, b) => a.SortOrder.CompareTo(b.SortOrder)); _drawListDirty = false; }
-        foreach (var c in _canvases)
-            if (c.IsActiveAndEnabled) Collect(c.Owner);
+        SortCanvases();
+        for (int i = 0; i < _canvases.Count; i++)
+            if (_canvases[i].IsActiveAndEnabled) Collect(_canvases[i].Owner, isCanvasRoot: true);
         return _drawList;
     }
 
-    private void Collect(SceneObject o)
+    /// <summary>
+    /// Insertion sort: stable, so canvases of equal order keep the order they came in, and cheap on a list that is
+    /// almost always sorted already. Sort orders may change at any time, so it runs on every draw list.
+    /// </summary>
+    private void SortCanvases()
     {
-        if (!o.ActiveInHierarchy) return;
+        for (int i = 1; i < _canvases.Count; i++)
+        {
+            var c = _canvases[i];
+            int j = i - 1;
+            for (; j >= 0 && _canvases[j].SortOrder > c.SortOrder; j--) _canvases[j + 1] = _canvases[j];
+            _canvases[j + 1] = c;
+        }
+    }
+
+    private void Collect(SceneObject o, bool isCanvasRoot)
+    {
+        if (!o.ActiveInHierarchy || (!isCanvasRoot && HasLiveCanvas(o))) return;
         var comps = o.Components;
         for (int i = 0; i < comps.Count; i++)
             if (comps[i] is UIGraphic g && g.IsActiveAndEnabled) _drawList.Add(g);
-        var children = o.Transform.Children;
-        for (int i = 0; i < children.Count; i++) Collect(children[i].Owner);
+        var t = o.Transform;
+        for (int i = 0; i < t.ChildCount; i++) Collect(t.GetChild(i).Owner, isCanvasRoot: false);
     }
 
     /// <summary>The graphic raycaster: every raycast-target graphic under the point, front-most first.</summary>
@@ -69,8 +77,8 @@ public sealed class UiSystem
     /// <summary>The first visible UI object with this name, searching every canvas.</summary>
     public SceneObject? FindVisible(string name)
     {
-        foreach (var c in _canvases)
-            if (c.IsActiveAndEnabled && FindActive(c.Owner, name) is { } found) return found;
+        for (int i = 0; i < _canvases.Count; i++)
+            if (_canvases[i].IsActiveAndEnabled && FindActive(_canvases[i].Owner, name) is { } found) return found;
         return null;
     }
 
@@ -78,87 +86,26 @@ public sealed class UiSystem
     {
         if (!o.ActiveInHierarchy) return null;
         if (o.Name == name && o.GetComponent<UIRect>() is not null) return o;
-        foreach (var ch in o.Transform.Children)
-            if (FindActive(ch.Owner, name) is { } f) return f;
+        for (int i = 0; i < o.Transform.ChildCount; i++)
+            if (FindActive(o.Transform.GetChild(i).Owner, name) is { } f) return f;
         return null;
     }
 
     /// <summary>Every visible UI object (with a rect) in draw order, for the state dump.</summary>
     public void VisibleObjects(List<SceneObject> into)
     {
-        foreach (var c in _canvases)
-            if (c.IsActiveAndEnabled) CollectObjects(c.Owner, into);
+        SortCanvases();
+        for (int i = 0; i < _canvases.Count; i++)
+            if (_canvases[i].IsActiveAndEnabled) CollectObjects(_canvases[i].Owner, into, isCanvasRoot: true);
     }
 
-    private static void CollectObjects(SceneObject o, List<SceneObject> into)
+    private static void CollectObjects(SceneObject o, List<SceneObject> into, bool isCanvasRoot)
     {
-        if (!o.ActiveInHierarchy) return;
+        if (!o.ActiveInHierarchy || (!isCanvasRoot && HasLiveCanvas(o))) return;
         if (o.GetComponent<UIRect>() is not null) into.Add(o);
-        foreach (var ch in o.Transform.Children) CollectObjects(ch.Owner, into);
+        for (int i = 0; i < o.Transform.ChildCount; i++) CollectObjects(o.Transform.GetChild(i).Owner, into, isCanvasRoot: false);
     }
 
-    private void ProcessPointer()
-    {
-        var input = _world.Input;
-        var pos = input.PointerPosition;
-        if (input.PointerDown)
-        {
-            Raycast(pos, _hits);
-            PointerOverUi = _hits.Count > 0;
-            var hit = _hits.Count > 0 ? _hits[0] : null;
-            _pressed = hit?.Owner;
-            if (hit is not null) Send<IPointerDownHandler>(hit.Owner, new PointerEvent(pos, hit));
-        }
-        else if (input.PointerHeld && _pressed is { IsRemoved: false })
-        {
-            Send<IDragHandler>(_pressed, new PointerEvent(pos, null));
-        }
-        if (input.PointerUp)
-        {
-            Raycast(pos, _hits);
-            var hit = _hits.Count > 0 ? _hits[0] : null;
-            var e = new PointerEvent(pos, hit);
-            if (_pressed is { IsRemoved: false } pressed)
-            {
-                Send<IPointerUpHandler>(pressed, e);
-                var clickTarget = HandlerOwner<IPointerClickHandler>(pressed);
-                if (hit is not null && clickTarget is not null && HandlerOwner<IPointerClickHandler>(hit.Owner) == clickTarget && clickTarget.ActiveInHierarchy)
-                    Send<IPointerClickHandler>(clickTarget, e);
-            }
-            _pressed = null;
-        }
-        if (!input.PointerHeld && !input.PointerUp) PointerOverUi = false;
-    }
-
-    /// <summary>The nearest object, from <paramref name="o"/> up, with a live handler of that kind.</summary>
-    private static SceneObject? HandlerOwner<T>(SceneObject o) where T : class
-    {
-        for (var t = o.Transform; t is not null; t = t.Parent)
-            foreach (var c in t.Owner.Components)
-                if (c is T && c.IsActiveAndEnabled) return t.Owner;
-        return null;
-    }
-
-    private void Send<T>(SceneObject from, PointerEvent e) where T : class
-    {
-        var owner = HandlerOwner<T>(from);
-        if (owner is null) return;
-        _handlerScratch.Clear();
-        foreach (var c in owner.Components)
-            if (c is T && c.IsActiveAndEnabled) _handlerScratch.Add(c);
-        foreach (var c in _handlerScratch)
-        {
-            try
-            {
-                switch (c)
-                {
-                    case IPointerDownHandler d when typeof(T) == typeof(IPointerDownHandler): d.OnPointerDown(e); break;
-                    case IPointerUpHandler u when typeof(T) == typeof(IPointerUpHandler): u.OnPointerUp(e); break;
-                    case IPointerClickHandler k when typeof(T) == typeof(IPointerClickHandler): k.OnPointerClick(e); break;
-                    case IDragHandler g when typeof(T) == typeof(IDragHandler): g.OnDrag(e); break;
-                }
-            }
-            catch (Exception ex) { _world.ReportError(c, typeof(T).Name, ex); }
-        }
-    }
+    /// <summary>A live canvas inside another draws itself, at its own sort order.</summary>
+    private static bool HasLiveCanvas(SceneObject o) => o.GetComponent<Canvas>() is { IsActiveAndEnabled: true };
 }
