@@ -67,7 +67,7 @@ public static class RichText
         if (b.StartsWith("sprite", StringComparison.Ordinal))
         {
             var eq = b.IndexOf("index=", StringComparison.Ordinal);
-            if (eq < 0 || !int.TryParse(b[(eq + 6)..].Trim('"', ' '), out var idx)) return false;
+            if (eq < 0 || !int.TryParse(b[(eq + 6)..].Trim('"', ' ', '/'), out var idx)) return false;
             tag = new Tag("sprite", idx, default);
             return true;
         }

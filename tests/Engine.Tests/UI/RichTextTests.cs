@@ -18,6 +18,7 @@ public class RichTextTests
     [InlineData("{0}\n{1}+{2}<sprite index=22>", "T:{0}|BR|T:{1}+{2}|S:22")]
     [InlineData("<sprite index=23>", "S:23")]
     [InlineData("<sprite=\"icons\" index=7>", "S:7")]
+    [InlineData("<sprite index=5/>", "S:5")]
     [InlineData("a<br>b<br/>c", "T:a|BR|T:b|BR|T:c")]
     [InlineData("<color=#FF0000>hot</color> cold", "T:hot#FF0000FF|T: cold")]
     [InlineData("<color=#00FF0080>half</color>", "T:half#00FF0080")]
