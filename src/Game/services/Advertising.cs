@@ -4,14 +4,22 @@ namespace PawHouse.Game.Services;
 
 /// <summary>
 /// The game's one advert service. It lives from the first scene to the end of the run, sets the frame rate and
-/// carries the scene-load measurement; copies in scenes loaded later remove themselves.
+/// carries the scene-load measurement; copies in scenes loaded later remove themselves. It shows interstitials
+/// between runs and rewarded adverts on request, and hands an earned reward to its target by the reward type.
 /// </summary>
-public sealed class Advertising : Component
+public sealed partial class Advertising : Component
 {
     public static Advertising? Instance { get; internal set; }
 
     private readonly float _showInterstitialInterval = 60f;
     private float _timeToInterstitial;
+    // Ad unit identifiers of our own advertising account; the test units of the network.
+    private readonly string _interstitialID = "pawhouse-test/interstitial/home-1";
+    private readonly string _rewardedID = "pawhouse-test/rewarded/home-1";
+    private InterstitialAd? _interstitial;
+    private RewardedAd? _rewardedAd;
+    /// <summary>Reward type of the rewarded advert shown last; kept until the next showing.</summary>
+    public string RewardedType = "";
     private GamePerformanceManager gamePerformanceManager = null!;
     public ulong groupHandle;
     public ulong eventHandle;
@@ -49,6 +57,7 @@ public sealed class Advertising : Component
         var telemetry = World.Services.Find<Telemetry>()
             ?? new Telemetry(null, () => World.Clock.Now, () => World.Time.UnscaledTime, World.Log);
         gamePerformanceManager = new GamePerformanceManager(telemetry);
+        AdvertCardLayout.Build(World);
     }
 
     protected override void OnStart()
@@ -56,6 +65,11 @@ public sealed class Advertising : Component
         World.TargetFrameRate = 60;
         _timeToInterstitial = _showInterstitialInterval;
         StartRoutine(gamePerformanceManager.Initialize());
+        World.Ads.Initialize(static () => { });
+        RequestInterstitial();
+        RequestRewarded();
+        SubscribeInterstitial();
+        SubscribeRewarded();
     }
 
     protected override void OnFixedUpdate() => _timeToInterstitial -= Time.DeltaTime;
