@@ -1,4 +1,5 @@
 using PawHouse.EndToEnd.Harness;
+using PawHouse.Engine;
 
 namespace PawHouse.EndToEnd;
 
@@ -39,8 +40,18 @@ public sealed class RunTests : IDisposable
 
         Assert.True(run.ExitCode == 0, run.ToString());
         var saved = _game.ReadStore();
-        var dumped = _game.ReadDump("end.json").Store.EnumerateObject().Select(p => p.Name).Order(StringComparer.Ordinal);
-        Assert.Equal(saved.Keys.Order(StringComparer.Ordinal), dumped);
+        var dumped = _game.ReadDump("end.json").Store.EnumerateObject().ToDictionary(p => p.Name, p => p.Value);
+        Assert.Equal(saved.Keys.Order(StringComparer.Ordinal), dumped.Keys.Order(StringComparer.Ordinal));
+        foreach (var (key, value) in saved)
+        {
+            var json = dumped[key];
+            switch (value.Kind)
+            {
+                case StoredKind.Int: Assert.Equal(value.Int, json.GetInt32()); break;
+                case StoredKind.Float: Assert.Equal(value.Float, json.GetSingle()); break;
+                default: Assert.Equal(value.Text, json.GetString()); break;
+            }
+        }
         var log = Assert.Single(Directory.GetFiles(Path.Combine(_game.DataDir, "logs")));
         Assert.Contains("PawHouse stopped", File.ReadAllText(log));
         Assert.True(Directory.Exists(Path.Combine(_game.DataDir, "crashes")));
