@@ -76,5 +76,8 @@ public class RaycasterTests
 
         Assert.Equal("Window,Bar,Floor", Hits(w, 640, 360));
         Assert.Equal(3, w.Ui.DrawList().Count);
+        var visible = new List<SceneObject>();
+        w.Ui.VisibleObjects(visible);
+        Assert.Equal("Floor,Bar,Window", string.Join(",", visible.Select(o => o.Name)));
     }
 }
