@@ -1,0 +1,126 @@
+namespace PawHouse.Engine;
+
+/// <summary>
+/// Structural changes: components register when enabled and leave when disabled or removed; the bodies are
+/// rebuilt to match at one point, before a step or a ray cast, never while Jitter is stepping.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    private readonly List<Collider> _colliders = new();
+    private readonly List<Rigidbody> _rigidbodies = new();
+    private bool _structureChanged;
+
+    internal void MarkStructureChanged() => _structureChanged = true;
+
+    internal void Register(Collider c)
+    {
+        if (c.Registered) return;
+        c.Registered = true;
+        c.ShapeChanged = true;
+        _colliders.Add(c);
+        _structureChanged = true;
+    }
+
+    internal void Unregister(Collider c)
+    {
+        if (!c.Registered) return;
+        c.Registered = false;
+        _colliders.Remove(c);
+        _structureChanged = true;
+    }
+
+    internal void Register(Rigidbody rb)
+    {
+        if (rb.Registered) return;
+        rb.Registered = true;
+        _rigidbodies.Add(rb);
+        _structureChanged = true;
+    }
+
+    internal void Unregister(Rigidbody rb)
+    {
+        if (!rb.Registered) return;
+        rb.Registered = false;
+        _rigidbodies.Remove(rb);
+        _structureChanged = true;
+    }
+
+    internal void Register(WheelCollider wheel) { _wheelSolver.Add(wheel); _structureChanged = true; }
+    internal void Unregister(WheelCollider wheel) => _wheelSolver.Remove(wheel);
+
+    /// <summary>Brings the bodies in line with the registered components.</summary>
+    internal void Sync()
+    {
+        if (!_structureChanged) return;
+        _structureChanged = false;
+        DropLeavers();
+        foreach (var rb in _rigidbodies)
+            if (rb.Body is null) CreateBody(rb.Owner, rb);
+        foreach (var c in _colliders) Place(c);
+        foreach (var body in _bodies)
+            if (body.ShapesDirty) body.Rebuild();
+        _wheelSolver.Resolve();
+    }
+
+    private void DropLeavers()
+    {
+        for (int i = _bodies.Count - 1; i >= 0; i--)
+        {
+            var body = _bodies[i];
+            if (body.Rigidbody is { Registered: false }) { DestroyBody(body); continue; }
+            var colliders = body.Colliders;
+            for (int j = colliders.Count - 1; j >= 0; j--)
+            {
+                if (colliders[j].Registered) continue;
+                colliders[j].Body = null;
+                colliders[j].Attached = null;
+                colliders.RemoveAt(j);
+                body.ShapesDirty = true;
+            }
+            if (body.Rigidbody is null && colliders.Count == 0) DestroyBody(body);
+        }
+    }
+
+    /// <summary>Puts a collider in its rigid body, or in a fixed body of its own.</summary>
+    private void Place(Collider c)
+    {
+        var rb = c.Owner.GetComponentInParent<Rigidbody>();
+        if (rb is { Body: null }) rb = null;
+        c.Attached = rb;
+        var home = rb is not null && c.CanJoinBody ? rb.Body : null;
+        if (home is not null)
+        {
+            if (c.Body != home)
+            {
+                Leave(c);
+                home.Colliders.Add(c);
+                home.ShapesDirty = true;
+                c.Body = home;
+            }
+        }
+        else if (c.Body is null || c.Body.Rigidbody is not null)
+        {
+            Leave(c);
+            var solo = CreateBody(c.Owner, null);
+            solo.Colliders.Add(c);
+            c.Body = solo;
+        }
+        if (c.ShapeChanged)
+        {
+            c.ShapeChanged = false;
+            c.Body!.ShapesDirty = true;
+        }
+    }
+
+    private void Leave(Collider c)
+    {
+        if (c.Body is not { } body) return;
+        c.Body = null;
+        if (body.Rigidbody is null) DestroyBody(body);
+        else
+        {
+            body.Colliders.Remove(c);
+            body.ShapesDirty = true;
+        }
+    }
+}

@@ -1,0 +1,89 @@
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using JWorld = Jitter2.World;
+
+namespace PawHouse.Engine;
+
+/// <summary>
+/// Finds which colliders each trigger overlaps after a step: the broad phase tree gives candidates, an exact
+/// convex overlap test decides. Unlike Jitter's contacts this sees every kind of body, sleeping ones included,
+/// so a body resting inside a trigger never "leaves" it. Entry is reported once, when a pair first overlaps.
+/// </summary>
+internal sealed class TriggerTracker
+{
+    private readonly JWorld _jitter;
+    private readonly LayerFilter _layers;
+    private readonly List<IDynamicTreeProxy> _candidates = new();
+    private readonly List<(Collider Trigger, Collider Other)> _entered = new();
+    private HashSet<long> _inside = new(), _next = new();
+
+    public TriggerTracker(JWorld jitter, LayerFilter layers)
+    {
+        _jitter = jitter;
+        _layers = layers;
+    }
+
+    public void Detect(List<PhysicsBody> bodies)
+    {
+        _next.Clear();
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            if (!body.IsTrigger || body.Colliders[0] is not { Live: true } trigger) continue;
+            for (int s = 0; s < body.ShapeCount; s++) DetectShape(body, trigger, body.ShapeAt(s));
+        }
+        (_inside, _next) = (_next, _inside);
+    }
+
+    private void DetectShape(PhysicsBody body, Collider trigger, RigidBodyShape shape)
+    {
+        _candidates.Clear();
+        var box = shape.WorldBoundingBox;
+        _jitter.DynamicTree.Query(_candidates, box);
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            if (_candidates[i] is not RigidBodyShape otherShape || otherShape.RigidBody?.Tag is not PhysicsBody other) continue;
+            if (other == body || other.ColliderOf(otherShape) is not { Live: true } collider) continue;
+            // Colliders of one rigid body are one thing; a trigger does not enter its own body.
+            if (trigger.Attached is not null && trigger.Attached == collider.Attached) continue;
+            if (!_layers.Collide(trigger.Owner.Layer, collider.Owner.Layer)) continue;
+            if (!CanSense(body, trigger) && !CanSense(other, collider)) continue;
+            long key = PairKey(trigger, collider);
+            if (_next.Contains(key) || !Overlap(body, shape, other, otherShape)) continue;
+            _next.Add(key);
+            if (!_inside.Contains(key)) _entered.Add((trigger, collider));
+        }
+    }
+
+    /// <summary>Scenery that never moved does not enter a trigger that never moved: a coin lying on the
+    /// ground is not collected by the ground. A rigid body, or a collider its transform has carried, does.</summary>
+    private static bool CanSense(PhysicsBody body, Collider collider) => collider.Attached is not null || body.HasMoved;
+
+    private static long PairKey(Collider a, Collider b) =>
+        a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
+
+    private static bool Overlap(PhysicsBody a, RigidBodyShape shapeA, PhysicsBody b, RigidBodyShape shapeB)
+    {
+        var ja = a.Jitter;
+        var jb = b.Jitter;
+        return NarrowPhase.Overlap(in shapeA, in shapeB, ja.Orientation, jb.Orientation, ja.Position, jb.Position);
+    }
+
+    /// <summary>Tells both sides of each new pair, trigger side first.</summary>
+    public void Raise(World world)
+    {
+        for (int i = 0; i < _entered.Count; i++)
+        {
+            var (trigger, other) = _entered[i];
+            if (trigger.Live && other.Live) world.RaiseTriggerEnter(trigger.Owner, other);
+            if (trigger.Live && other.Live) world.RaiseTriggerEnter(other.Owner, trigger);
+        }
+        _entered.Clear();
+    }
+
+    public void Clear()
+    {
+        _inside.Clear();
+        _entered.Clear();
+    }
+}
