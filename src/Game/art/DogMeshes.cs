@@ -42,6 +42,8 @@ public static class DogMeshes
             b.Sphere(Palette.Nose, Place.At(V(0.12f * side, 0.27f, 0.205f), V(0.085f, 0.11f, 0.07f)), 12, 8);
             b.Sphere(Palette.EyeShine, Place.At(V(0.12f * side + 0.018f, 0.297f, 0.238f), V(0.03f, 0.034f, 0.02f)), 8, 5);
         }
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            b.Sphere(Palette.Blush, Place.At(V(0.175f * side, 0.16f, 0.245f), V(0.09f, 0.05f, 0.03f), V(0, 30 * side, 0)), 10, 5);
         b.Sphere(Palette.Nose, Place.At(V(0, 0.19f, 0.385f), V(0.12f, 0.08f, 0.08f)), 12, 8);
         b.Sphere(Palette.EyeShine, Place.At(V(-0.02f, 0.212f, 0.418f), V(0.035f, 0.018f, 0.02f)), 8, 5);
         b.Sphere(Color.FromHex("#6B2F2F"), Place.At(V(0, 0.075f, 0.27f), V(0.15f, 0.05f, 0.12f)), 10, 6);
@@ -68,7 +70,7 @@ public static class DogMeshes
         .Build("DogTail");
 
     public static Mesh Collar() => new MeshBuilder()
-        .Torus(0.19f, 0.035f, Palette.Collar, Place.At(V(0, 0, 0), Vector3.One, V(-12, 0, 0)), 20, 8)
+        .Torus(0.2f, 0.036f, Palette.Collar, Place.At(V(0, 0, 0), Vector3.One, V(-12, 0, 0)), 20, 8)
         .Cylinder(Palette.Gold, Place.At(V(0, -0.07f, 0.2f), V(0.08f, 0.02f, 0.08f), V(80, 0, 0)), 12)
         .Build("DogCollar");
 }

@@ -25,7 +25,7 @@ public static class DogModel
         ModelKit.Model(world, "LegFrontRight", t, new Vector3(0.12f, 0, 0.17f), front, skin);
         ModelKit.Model(world, "LegHindLeft", t, new Vector3(-0.22f, 0, -0.04f), hind, skin, new Vector3(0, -12, 0));
         ModelKit.Model(world, "LegHindRight", t, new Vector3(0.22f, 0, -0.04f), hind, skin, new Vector3(0, 12, 0));
-        ModelKit.Model(world, "Collar", t, new Vector3(0, 0.7f, 0.03f), DogMeshes.Collar(), shiny);
+        ModelKit.Model(world, "Collar", t, new Vector3(0, 0.68f, 0.05f), DogMeshes.Collar(), shiny);
         ModelKit.Model(world, "Tail", t, new Vector3(0, 0.16f, -0.28f), DogMeshes.Tail(), skin, new Vector3(0, 0, 8));
 
         var head = ModelKit.Model(world, "Head", t, new Vector3(0, 0.74f, 0.05f), DogMeshes.Head(), skin, new Vector3(4, 0, 0));

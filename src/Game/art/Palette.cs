@@ -12,6 +12,7 @@ public static class Palette
     public static readonly Color Ear = Color.FromHex("#9A5B32");
     public static readonly Color Nose = Color.FromHex("#2C201D");
     public static readonly Color EyeShine = Color.FromHex("#FFFFFF");
+    public static readonly Color Blush = Color.FromHex("#F7A3A0");
     public static readonly Color Tongue = Color.FromHex("#F07C86");
     public static readonly Color Collar = Color.FromHex("#E5484D");
     public static readonly Color Gold = Color.FromHex("#F6C343");
@@ -39,7 +40,7 @@ public static class Palette
     public static readonly Color PanelFill = Color.FromHex("#FFF7EA");
     public static readonly Color PanelEdge = Color.FromHex("#E8C9A2");
     public static readonly Color PanelShadow = new(0.24f, 0.14f, 0.08f, 0.22f);
-    public static readonly Color BarTrack = Color.FromHex("#6B4A36");
+    public static readonly Color BarTrack = Color.FromHex("#EEDFCB");
     public static readonly Color TextInk = Color.FromHex("#5B3A29");
     public static readonly Color Happy = Color.FromHex("#FF6F91");
     public static readonly Color Food = Color.FromHex("#FFA94D");

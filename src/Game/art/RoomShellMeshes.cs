@@ -10,7 +10,7 @@ namespace PawHouse.Game.Art;
 public static class RoomShellMeshes
 {
     public const float HalfWidth = 3.4f, BackZ = -2.8f, FrontZ = 2.4f, Height = 3.2f, RailHeight = 1.0f;
-    public static readonly (float Left, float Right, float Bottom, float Top) Window = (-0.9f, 0.9f, 1.3f, 2.55f);
+    public static readonly (float Left, float Right, float Bottom, float Top) Window = (-0.9f, 0.9f, 1.18f, 2.2f);
 
     private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
@@ -72,7 +72,7 @@ public static class RoomShellMeshes
         b.Box(Palette.Trim, Place.At(V(cx, cy, BackZ - 0.05f), V(0.05f, h, 0.05f)));
         b.Box(Palette.Trim, Place.At(V(cx, cy + 0.1f, BackZ - 0.05f), V(w, 0.05f, 0.05f)));
         // Curtains on a rod, gathered at the sides.
-        b.Cylinder(Palette.Wood, Place.At(V(cx, wt + 0.2f, BackZ + 0.14f), V(0.05f, w + 1.1f, 0.05f), V(0, 0, 90)), 8);
+        b.Cylinder(Palette.Wood, Place.At(V(cx, wt + 0.1f, BackZ + 0.14f), V(0.05f, w + 1.1f, 0.05f), V(0, 0, 90)), 8);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             float x = cx + side * (w / 2f + 0.2f);

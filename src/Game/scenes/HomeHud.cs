@@ -71,7 +71,7 @@ internal static class HomeHud
         UiKit.Card(world, name + "Card", t, Vector2.Zero, CardSize);
         UiKit.Panel(world, "IconBack", t, new Vector2(-68, 0), new Vector2(46), Color.Lerp(fill, Color.White, 0.7f));
         UiKit.Picture(world, "Icon", t, new Vector2(-68, -1), 42, icon);
-        UiKit.Panel(world, "Track", t, new Vector2(24, 0), TrackSize, Palette.BarTrack.WithAlpha(0.85f));
+        UiKit.Panel(world, "Track", t, new Vector2(24, 0), TrackSize, Palette.BarTrack, 1f, Palette.PanelEdge);
         var image = UiKit.Panel(world, "Fill", t, new Vector2(24, 0), FillSize, fill);
         image.FillMethod = FillMethod.Horizontal;
         image.FillAmount = 0f;

@@ -14,23 +14,31 @@ public static class HomeSceneBuilder
         world.CreateObject("Advertising").AddComponent<Advertising>();
 
         var cam = world.CreateObject("Main Camera");
-        cam.Transform.LocalPosition = new Vector3(0, 1.5f, 3.6f);
-        cam.Transform.LookAt(new Vector3(0, 0.85f, 0));
+        cam.Transform.LocalPosition = new Vector3(0, 1.45f, 3.25f);
+        cam.Transform.LookAt(new Vector3(0, 0.78f, 0));
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.Background = Color.FromHex("#F7E4C8");
 
         var sun = world.CreateObject("Sun");
-        sun.Transform.LocalRotation = Rotations.LookRotation(new Vector3(0.35f, -0.8f, -0.5f), Vector3.UnitY);
+        sun.Transform.LocalRotation = Rotations.LookRotation(new Vector3(-0.4f, -0.8f, -0.45f), Vector3.UnitY);
         var sunLight = sun.AddComponent<Light>();
         sunLight.Kind = LightKind.Directional;
         sunLight.Color = Color.FromHex("#FFE8C8");
-        sunLight.Intensity = 1.05f;
+        sunLight.Intensity = 0.95f;
+
+        // A weak warm light from the other side keeps the shaded sides cosy instead of grey.
+        var fill = world.CreateObject("FillLight");
+        fill.Transform.LocalRotation = Rotations.LookRotation(new Vector3(0.7f, -0.35f, -0.6f), Vector3.UnitY);
+        var fillLight = fill.AddComponent<Light>();
+        fillLight.Kind = LightKind.Directional;
+        fillLight.Color = Color.FromHex("#FFD9B8");
+        fillLight.Intensity = 0.25f;
 
         var ambient = world.CreateObject("Ambient").AddComponent<Light>();
         ambient.Kind = LightKind.Ambient;
-        ambient.Color = Color.FromHex("#C9D4F2");
-        ambient.Intensity = 0.55f;
+        ambient.Color = Color.FromHex("#ECE8E6");
+        ambient.Intensity = 0.42f;
 
         var house = world.CreateObject("House");
         LivingRoom.Build(world, house.Transform);
