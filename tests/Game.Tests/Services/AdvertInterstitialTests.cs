@@ -94,4 +94,21 @@ public sealed class AdvertInterstitialTests
         rig.Host.ClickUi("Beneath");
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void The_card_is_hidden_until_shown_and_paints_its_five_game_tiles_on_the_first_showing()
+    {
+        using var rig = new AdvertRig(restarts: 6);
+        var tiles = Enumerable.Range(0, 5).Select(i => rig.Host.Object("AdvertGame" + i).GetComponent<UIImage>()!).ToList();
+        rig.Host.RunFor(61);
+        Assert.False(rig.CardShown);
+        Assert.All(tiles, t => Assert.Null(t.Picture));
+
+        rig.Ads.ShowInterstitial();
+
+        Assert.True(rig.CardShown);
+        Assert.StartsWith("<color=#FF7043>广告</color>", rig.Text("AdvertTitle"));
+        Assert.Equal(5, tiles.Select(t => t.Picture!.Name).Distinct().Count());
+        Assert.All(tiles, t => Assert.Contains(t.Picture!.Rgba.Where((_, i) => i % 4 == 3), a => a == 255));
+    }
 }
