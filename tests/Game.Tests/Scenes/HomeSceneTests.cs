@@ -8,7 +8,7 @@ namespace PawHouse.Game.Tests.Scenes;
 public class HomeSceneTests
 {
     [Fact]
-    public void The_advert_service_is_the_first_object_and_the_first_component_created()
+    public void The_advert_service_is_authored_first_so_it_exists_before_anything_starts()
     {
         var host = new GameTestHost().LoadScene();
 
