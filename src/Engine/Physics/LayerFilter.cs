@@ -5,7 +5,7 @@ namespace PawHouse.Engine;
 
 /// <summary>
 /// The 32×32 layer collision matrix, and Jitter's broad-phase filter built on it: a pair of shapes is tested only
-/// when their layers collide, they belong to different bodies, and neither is a trigger (triggers never push).
+/// when their layers collide, they belong to different rigid bodies, and neither is a trigger (triggers never push).
 /// </summary>
 internal sealed class LayerFilter : IBroadPhaseFilter
 {
@@ -35,7 +35,10 @@ internal sealed class LayerFilter : IBroadPhaseFilter
         if (bodyA == bodyB || bodyA.IsTrigger || bodyB.IsTrigger) return false;
         var ca = bodyA.ColliderOf(a);
         var cb = bodyB.ColliderOf(b);
-        return ca is { Live: true } && cb is { Live: true } && Collide(ca.Owner.Layer, cb.Owner.Layer);
+        if (ca is not { Live: true } || cb is not { Live: true }) return false;
+        // A mesh standing alone under a rigid body still belongs to it and must not push it.
+        if (ca.Attached is not null && ca.Attached == cb.Attached) return false;
+        return Collide(ca.Owner.Layer, cb.Owner.Layer);
     }
 
     private static void Check(int layer)

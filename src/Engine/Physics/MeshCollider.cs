@@ -6,7 +6,7 @@ namespace PawHouse.Engine;
 
 /// <summary>
 /// Fixed scenery shaped by a triangle mesh (courses, ramps). It never joins a moving body: under a
-/// <see cref="Rigidbody"/> it still stands alone, following its own transform like any collider-only object.
+/// <see cref="Rigidbody"/> it stands alone, following its own transform, and never pushes that body.
 /// </summary>
 public sealed class MeshCollider : Collider
 {

@@ -37,6 +37,25 @@ public class MeshColliderTests
     }
 
     [Fact]
+    public void A_mesh_under_a_rigid_body_does_not_hold_up_its_own_body()
+    {
+        var scene = new PhysicsScene();
+        var twin = scene.Box("Twin", new Vector3(50, 3, 0), Vector3.One);
+        scene.Body(twin);
+        var block = scene.Box("Block", new Vector3(0, 3, 0), Vector3.One);
+        var rb = scene.Body(block);
+        var skirt = scene.World.CreateObject("Skirt", block.Transform);
+        skirt.Transform.LocalPosition = new Vector3(0, -0.5f, 0);
+        skirt.AddComponent<MeshCollider>().Mesh = Floor(clockwise: false);
+
+        scene.Run(1f);
+
+        Assert.True(block.Transform.Position.Y < 0f, "falls freely");
+        Assert.Equal(twin.Transform.Position.Y, block.Transform.Position.Y, 1e-3f);
+        Assert.Same(rb, skirt.GetComponent<MeshCollider>()!.AttachedRigidbody);
+    }
+
+    [Fact]
     public void A_ray_hits_the_mesh_from_above()
     {
         var scene = new PhysicsScene();
