@@ -1,0 +1,78 @@
+using System.Numerics;
+using Raylib_cs;
+using PawHouse.Engine;
+
+namespace PawHouse.Desktop.Rendering;
+
+/// <summary>
+/// Renders one frame of the world off screen: the 3D scene into its own texture, that through the post pass into the
+/// frame texture, then the UI on top. The window shows the frame texture; screenshots save it.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const int SweepEveryFrames = 300;
+
+    private readonly GpuMeshCache _meshes = new();
+    private readonly PictureTextures _textures = new();
+    private readonly SceneContents _scene = new();
+    private readonly RenderTargets _targets = new();
+    private readonly SceneLighting _lighting = new();
+    private readonly ShadowMap _shadow;
+    private readonly SceneShaders _shaders;
+    private readonly ScenePass _scenePass;
+    private readonly PostPass _post;
+    private readonly UiPass _ui;
+    private long _frame;
+
+    public FrameRenderer(GameLog log)
+    {
+        _shaders = new SceneShaders(log);
+        _shadow = new ShadowMap(log);
+        _scenePass = new ScenePass(_shaders, _meshes, _textures);
+        _post = new PostPass(log);
+        _ui = new UiPass(log, _textures);
+    }
+
+    public RenderTargets Targets => _targets;
+
+    public void Render(World world, int width, int height)
+    {
+        _frame++;
+        _targets.Ensure(width, height);
+        // Nothing is culled: code-built meshes may wind either way or be mirrored by scale, and the radial fill's
+        // triangles turn clockwise.
+        Rlgl.DisableBackfaceCulling();
+        _scene.Collect(world);
+        _lighting.From(_scene.Lights);
+        _shadow.Render(_scene, _lighting, (float)width / height, _meshes, _frame);
+
+        Raylib.BeginTextureMode(_targets.Scene);
+        _scenePass.Draw(world, _scene, _lighting, _shadow, _frame);
+        Raylib.EndTextureMode();
+
+        Raylib.BeginTextureMode(_targets.Frame);
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        _post.Draw(_targets.Scene, _scene.Volume);
+        _ui.Draw(world, new Vector2(width, height), _frame);
+        Raylib.EndTextureMode();
+        _targets.HasFrame = true;
+
+        if (_frame % SweepEveryFrames == 0)
+        {
+            _meshes.Sweep(_frame);
+            _textures.Sweep(_frame);
+        }
+    }
+
+    public void Dispose()
+    {
+        ParticleDrawer.Unload();
+        _ui.Dispose();
+        _post.Dispose();
+        _shaders.Dispose();
+        _shadow.Dispose();
+        _textures.Dispose();
+        _meshes.Dispose();
+        _targets.Dispose();
+    }
+}

@@ -1,0 +1,45 @@
+using PawHouse.Engine;
+
+namespace PawHouse.Desktop.Rendering;
+
+/// <summary>
+/// What the 3D pass draws this frame, gathered in one walk over the active objects: the main camera, the drawable mesh
+/// renderers, the lights and the first post-processing volume. The lists are reused, so the walk allocates nothing.
+/// </summary>
+internal sealed class SceneContents
+{
+    public Camera? Camera { get; private set; }
+    public PostProcessVolume? Volume { get; private set; }
+    public List<MeshRenderer> Renderers { get; } = new();
+    public List<Light> Lights { get; } = new();
+
+    public void Collect(World world)
+    {
+        Camera = null;
+        Volume = null;
+        Renderers.Clear();
+        Lights.Clear();
+        var roots = world.Roots;
+        for (int i = 0; i < roots.Count; i++) Visit(roots[i]);
+    }
+
+    private void Visit(SceneObject o)
+    {
+        if (!o.ActiveSelf || o.IsRemoved) return;
+        var comps = o.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.Enabled || c.IsRemoved) continue;
+            switch (c)
+            {
+                case MeshRenderer r when r.RendererEnabled && r.Mesh is not null: Renderers.Add(r); break;
+                case Light l: Lights.Add(l); break;
+                case Camera cam when cam.IsMain && Camera is null: Camera = cam; break;
+                case PostProcessVolume v when Volume is null: Volume = v; break;
+            }
+        }
+        var children = o.Transform.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i].Owner);
+    }
+}

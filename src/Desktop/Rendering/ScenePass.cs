@@ -1,0 +1,87 @@
+using System.Numerics;
+using Raylib_cs;
+using PawHouse.Engine;
+
+namespace PawHouse.Desktop.Rendering;
+
+/// <summary>
+/// Draws the 3D scene from the main camera: opaque renderers first, then see-through ones back to front without
+/// writing depth.
+/// </summary>
+internal sealed class ScenePass
+{
+    private readonly SceneShaders _shaders;
+    private readonly GpuMeshCache _meshes;
+    private readonly PictureTextures _textures;
+    private readonly BackToFront _backToFront = new();
+    private (MeshRenderer Renderer, float Distance)[] _transparent = new (MeshRenderer, float)[64];
+    private int _transparentCount;
+
+    public ScenePass(SceneShaders shaders, GpuMeshCache meshes, PictureTextures textures)
+    {
+        _shaders = shaders;
+        _meshes = meshes;
+        _textures = textures;
+    }
+
+    public void Draw(World world, SceneContents scene, SceneLighting lighting, ShadowMap shadow, long frame)
+    {
+        var camera = scene.Camera;
+        Raylib.ClearBackground(RayConvert.ToRay(camera?.Background ?? Engine.Color.Black));
+        if (camera is null) return;
+        var t = camera.Transform;
+        var eye = t.Position;
+        var camera3D = new Camera3D(eye, eye + t.Forward, t.Up, camera.FieldOfView, CameraProjection.Perspective);
+        Rlgl.SetClipPlanes(camera.Near, camera.Far);
+        Raylib.BeginMode3D(camera3D);
+        _shaders.SetLighting(lighting, eye, shadow);
+
+        _transparentCount = 0;
+        var renderers = scene.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (r.Material.MainColor.A < 0.999f) QueueTransparent(r, Vector3.DistanceSquared(eye, r.Transform.Position));
+            else DrawRenderer(r, frame);
+        }
+        if (_transparentCount > 0)
+        {
+            Array.Sort(_transparent, 0, _transparentCount, _backToFront);
+            Rlgl.DisableDepthMask();
+            for (int i = 0; i < _transparentCount; i++) DrawRenderer(_transparent[i].Renderer, frame);
+            Rlgl.EnableDepthMask();
+            Array.Clear(_transparent, 0, _transparentCount);
+        }
+
+        ParticleDrawer.Draw(world, camera3D);
+        Raylib.EndMode3D();
+    }
+
+    private void QueueTransparent(MeshRenderer r, float distance)
+    {
+        if (_transparentCount == _transparent.Length) Array.Resize(ref _transparent, _transparent.Length * 2);
+        _transparent[_transparentCount++] = (r, distance);
+    }
+
+    private void DrawRenderer(MeshRenderer r, long frame)
+    {
+        if (!_meshes.TryGet(r.Mesh!, frame, out var mesh)) return;
+        var m = r.Material;
+        var program = _shaders.For(m.Shader);
+        if (program == _shaders.Dog) program.SetDirt(m.GetFloat("_TransitionValue"), RayConvert.Rgba(m.GetColor("_Aldebo")));
+        var texture = m.Texture is { } picture ? _textures.Get(picture, frame) : WhiteTexture;
+        var material = program.Prepare(RayConvert.ToRay(m.MainColor), texture);
+        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(r.Transform.WorldMatrix));
+    }
+
+    private static Texture2D WhiteTexture => new()
+    {
+        Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
+    private sealed class BackToFront : IComparer<(MeshRenderer Renderer, float Distance)>
+    {
+        public int Compare((MeshRenderer Renderer, float Distance) a, (MeshRenderer Renderer, float Distance) b) =>
+            b.Distance.CompareTo(a.Distance);
+    }
+}

@@ -1,0 +1,121 @@
+namespace PawHouse.Desktop.Rendering;
+
+/// <summary>
+/// GLSL shared by the scene shaders: the vertex stage, and soft toon lighting (wrap-around diffuse in smooth bands,
+/// a sky/ground hemisphere, a rim and a small cartoon highlight) from up to two suns and four point lights, with
+/// the first sun's soft shadow.
+/// </summary>
+internal static class LitShaderSource
+{
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragPosition;
+        out vec3 fragObjectPosition;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        out vec2 fragTexCoord;
+        void main() {
+            fragObjectPosition = vertexPosition;
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragColor = vertexColor;
+            fragTexCoord = vertexTexCoord;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string FragmentHeader = """
+        #version 330
+        in vec3 fragPosition;
+        in vec3 fragObjectPosition;
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+
+        """;
+
+    public const string Lighting = """
+        uniform vec3 u_viewPos;
+        uniform vec3 u_sky;
+        uniform vec3 u_ground;
+        uniform int u_sunCount;
+        uniform vec3 u_sunDir[2];
+        uniform vec3 u_sunColor[2];
+        uniform int u_pointCount;
+        uniform vec3 u_pointPos[4];
+        uniform vec3 u_pointColor[4];
+        uniform float u_pointRange[4];
+        uniform sampler2D u_shadowMap;
+        uniform mat4 u_lightVP;
+        uniform int u_shadowOn;
+        uniform float u_shadowTexel;
+        uniform float u_shadowOffset;
+
+        // How much of the first sun reaches this point: nine taps of the shadow map, for a soft edge.
+        float sunVisibility(vec3 pos, vec3 n, float ndl) {
+            if (u_shadowOn == 0) return 1.0;
+            // Pushed out along the normal, more so at grazing light, so surfaces do not shadow themselves.
+            vec4 clip = u_lightVP * vec4(pos + n * u_shadowOffset * (1.0 + 2.0 * (1.0 - abs(ndl))), 1.0);
+            vec3 s = clip.xyz / clip.w * 0.5 + 0.5;
+            if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
+            float lit = 0.0;
+            for (int x = -1; x <= 1; x++)
+                for (int y = -1; y <= 1; y++)
+                    lit += s.z - 0.001 > texture(u_shadowMap, s.xy + vec2(x, y) * u_shadowTexel * 1.5).r ? 0.0 : 1.0;
+            return lit / 9.0;
+        }
+
+        // Bright sums roll off towards white without shifting hue, so strong lights never bleach colours.
+        vec3 softClip(vec3 c) {
+            float m = max(max(c.r, c.g), c.b);
+            if (m <= 0.85) return c;
+            return c * ((0.85 + 0.15 * (1.0 - exp(-(m - 0.85) / 0.15))) / m);
+        }
+
+        // Wrap-around diffuse, stepped into four soft bands and mixed a little with the smooth value.
+        float toonDiffuse(float ndl) {
+            float x = clamp((ndl + 0.5) / 1.5, 0.0, 1.0);
+            float f = x * 3.0;
+            float b = floor(f);
+            float banded = (b + smoothstep(0.4, 0.6, f - b)) / 3.0;
+            return mix(x, banded, 0.75);
+        }
+
+        vec3 shade(vec3 albedo, vec3 n, vec3 pos, float rimScale) {
+            vec3 v = normalize(u_viewPos - pos);
+            vec3 light = mix(u_ground, u_sky, n.y * 0.5 + 0.5);
+            vec3 sunSum = vec3(0.0);
+            vec3 highlight = vec3(0.0);
+            float visible = u_sunCount > 0 ? sunVisibility(pos, n, dot(n, normalize(u_sunDir[0]))) : 1.0;
+            for (int i = 0; i < u_sunCount; i++) {
+                vec3 l = normalize(u_sunDir[i]);
+                float ndl = dot(n, l);
+                float shadow = i == 0 ? visible : 1.0;
+                light += u_sunColor[i] * toonDiffuse(ndl) * shadow;
+                sunSum += u_sunColor[i];
+                float nh = dot(n, normalize(l + v));
+                highlight += u_sunColor[i] * smoothstep(0.95, 0.98, nh) * step(0.0, ndl) * shadow * 0.12;
+            }
+            for (int i = 0; i < u_pointCount; i++) {
+                vec3 d = u_pointPos[i] - pos;
+                float dist = max(length(d), 1e-4);
+                float att = clamp(1.0 - dist / u_pointRange[i], 0.0, 1.0);
+                light += u_pointColor[i] * toonDiffuse(dot(n, d / dist)) * att * att;
+            }
+            float rim = smoothstep(0.6, 0.9, 1.0 - max(dot(n, v), 0.0)) * rimScale;
+            vec3 rimColor = (u_sky + sunSum) * 0.22;
+            return softClip(albedo * light + rim * rimColor + highlight);
+        }
+
+        """;
+}

@@ -1,0 +1,61 @@
+namespace PawHouse.Desktop.Rendering;
+
+/// <summary>The fragment stages of the scene shaders the game's materials name: "Toon", "Unlit" and "Dog".</summary>
+internal static class SceneShaderSource
+{
+    public const string ToonFragment = LitShaderSource.FragmentHeader + LitShaderSource.Lighting + """
+        void main() {
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            finalColor = vec4(shade(albedo.rgb, normalize(fragNormal), fragPosition, 1.0), albedo.a);
+        }
+        """;
+
+    public const string UnlitFragment = LitShaderSource.FragmentHeader + """
+        void main() {
+            finalColor = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+        }
+        """;
+
+    /// <summary>
+    /// Toon plus dirt: brown blotches grow out of object-space noise as the transition value rises, the coat darkens
+    /// and loses its rim; "_Aldebo" tints the whole dog.
+    /// </summary>
+    public const string DogFragment = LitShaderSource.FragmentHeader + LitShaderSource.Lighting + """
+        uniform float u_dirt;
+        uniform vec4 u_tint;
+
+        float hash(vec3 p) {
+            p = fract(p * vec3(0.1031, 0.1030, 0.0973));
+            p += dot(p, p.yzx + 33.33);
+            return fract((p.x + p.y) * p.z);
+        }
+
+        float valueNoise(vec3 x) {
+            vec3 i = floor(x);
+            vec3 f = fract(x);
+            f = f * f * f * (f * (f * 6.0 - 15.0) + 10.0);
+            return mix(mix(mix(hash(i), hash(i + vec3(1, 0, 0)), f.x),
+                           mix(hash(i + vec3(0, 1, 0)), hash(i + vec3(1, 1, 0)), f.x), f.y),
+                       mix(mix(hash(i + vec3(0, 0, 1)), hash(i + vec3(1, 0, 1)), f.x),
+                           mix(hash(i + vec3(0, 1, 1)), hash(i + vec3(1, 1, 1)), f.x), f.y), f.z);
+        }
+
+        // Soft-edged patches: a little domain warp keeps them from lining up with the noise grid.
+        float blotches(vec3 p) {
+            p += vec3(valueNoise(p * 0.7 + 5.2), valueNoise(p * 0.7 + 9.1), valueNoise(p * 0.7 + 1.3)) * 1.2;
+            return 0.55 * valueNoise(p) + 0.3 * valueNoise(p * 2.1 + 7.1) + 0.15 * valueNoise(p * 4.3 + 3.7);
+        }
+
+        void main() {
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor * u_tint;
+            float t = clamp(u_dirt, 0.0, 1.0);
+            vec3 p = fragObjectPosition * 5.0;
+            float threshold = 0.78 - 0.42 * t;
+            float mask = smoothstep(threshold - 0.07, threshold + 0.07, blotches(p)) * smoothstep(0.0, 0.15, t);
+            vec3 mud = mix(vec3(0.30, 0.22, 0.14), vec3(0.46, 0.35, 0.22), valueNoise(p * 2.5));
+            vec3 coat = albedo.rgb * (1.0 - 0.3 * t);
+            coat = mix(coat, mud * (0.55 + 0.45 * albedo.rgb), mask * 0.9);
+            finalColor = vec4(shade(coat, normalize(fragNormal), fragPosition, 1.0 - 0.7 * t), albedo.a);
+        }
+        """;
+}

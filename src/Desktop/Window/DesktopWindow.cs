@@ -1,0 +1,78 @@
+using System.Numerics;
+using Raylib_cs;
+using PawHouse.Desktop.Hosting;
+using PawHouse.Engine;
+
+namespace PawHouse.Desktop.Rendering;
+
+/// <summary>
+/// The game's window: resizable and vsynced. It reads the mouse and keys into the engine's input, renders the world
+/// each frame and saves what it showed last as screenshots. The window itself is not multisampled: every frame is
+/// drawn off screen (anti-aliased by FXAA and smooth UI shaders) and copied over pixel for pixel.
+/// </summary>
+public sealed class DesktopWindow : IGameScreen
+{
+    public const int MinWidth = 640, MinHeight = 360;
+
+    private readonly FrameRenderer _renderer;
+    private bool _disposed;
+
+    /// <summary>Raylib here talks to X11 only, and opening a window without a display crashes the process.</summary>
+    public static bool DisplayAvailable() => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public DesktopWindow(int width, int height, string title, GameLog log, bool hidden = false)
+    {
+        if (!DisplayAvailable()) throw new InvalidOperationException("No display to open a window on (DISPLAY is not set).");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);
+        Raylib.InitWindow(width, height, title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened.");
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Raylib.SetExitKey(KeyboardKey.Null); // Esc opens the pause menu
+        _renderer = new FrameRenderer(log);
+        log.Info($"Window open: {Raylib.GetScreenWidth()}×{Raylib.GetScreenHeight()}{(hidden ? ", hidden" : "")}.");
+    }
+
+    public bool HasWindow => true;
+    public bool ShouldClose => Raylib.WindowShouldClose();
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public int TargetFps { set => Raylib.SetTargetFPS(value); }
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    public void ReadInput(InputState input) => WindowInput.Read(input, Size);
+
+    /// <summary>One whole frame: scene, post-processing and UI off screen, then shown.</summary>
+    public void Render(World world)
+    {
+        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+        if (w > 0 && h > 0) _renderer.Render(world, w, h);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var targets = _renderer.Targets;
+        if (targets.HasFrame)
+        {
+            var frame = targets.Frame.Texture;
+            Raylib.DrawTextureRec(frame, new Rectangle(0, 0, frame.Width, -frame.Height), Vector2.Zero, Raylib_cs.Color.White);
+        }
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes the last rendered frame as a PNG, making its folder if needed.</summary>
+    public void SaveScreenshot(string path)
+    {
+        if (!_renderer.Targets.HasFrame) throw new InvalidOperationException("No frame has been rendered yet.");
+        ScreenCapture.SavePng(_renderer.Targets.Frame, path);
+    }
+
+    /// <summary>Borderless full screen at the monitor's own resolution, and back.</summary>
+    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using PawHouse.Desktop.Rendering;
+using PawHouse.Engine;
+
+namespace PawHouse.EndToEnd.Rendering;
+
+/// <summary>The renderer drawing a real world into a hidden window, checked on the saved screenshot's pixels.</summary>
+[Collection(RaylibWindowCollection.Name)]
+public sealed class FrameRenderingTests : IDisposable
+{
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "pawhouse-render-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+    }
+
+    private static DesktopWindow Open(int width = 1280, int height = 720) => new(width, height, "PawHouse render test", new GameLog(), hidden: true);
+
+    [DisplayFact]
+    public void The_scene_the_panel_the_bar_and_the_label_all_reach_the_screenshot()
+    {
+        var scene = new RenderScene();
+        using var window = Open();
+        var shot = Screenshot.Take(window, scene.World, _folder);
+
+        Assert.Equal((1280, 720), (shot.Width, shot.Height));
+        Screenshot.Near(RenderScene.Sky, shot.At(1240, 20));
+        Screenshot.Near(RenderScene.PanelColor, shot.At(520, 100));
+        Screenshot.Near(RenderScene.BarFill, shot.At((int)(80 + 400 * 0.58f), 100));
+        Screenshot.Near(RenderScene.BarBack, shot.At((int)(80 + 400 * 0.62f), 100));
+
+        var (boxPoint, inFront) = scene.Camera.WorldToScreenPoint(scene.Box.Transform.Position, new Vector2(1280, 720));
+        Assert.True(inFront);
+        var box = shot.Mean(boxPoint, 3);
+        Assert.True(box.X > box.Y && box.Y > box.Z && box.X > 0.6f, $"the box should be orange, not {box * 255}");
+
+        // "金币" is the first two characters: white strokes on the dark panel. The coin follows the number.
+        var label = RenderScene.Label;
+        int strokes = shot.Count(new Rect(label.X, label.Y, 80, label.Height), c => c.X > 0.85f && c.Y > 0.85f && c.Z > 0.85f);
+        Assert.True(strokes > 150, $"only {strokes} white pixels where 金币 should be");
+        int coin = shot.Count(label, c => c.X > 0.9f && c.Y > 0.7f && c.Z < 0.3f);
+        Assert.True(coin > 400, $"only {coin} coin-yellow pixels in the label");
+    }
+
+    [DisplayTheory]
+    [InlineData(960, 720)]
+    [InlineData(1280, 540)]
+    [InlineData(640, 360)]
+    public void The_canvas_is_fitted_into_any_window_size(int width, int height)
+    {
+        var scene = new RenderScene();
+        using var window = Open(width, height);
+        var shot = Screenshot.Take(window, scene.World, _folder);
+        var size = new Vector2(width, height);
+
+        Assert.Equal((width, height), (shot.Width, shot.Height));
+        Screenshot.Near(RenderScene.PanelColor, shot.Mean(Canvas.ReferenceToWindow(new Vector2(520, 100), size), 1), 6f / 255f);
+        Screenshot.Near(RenderScene.BarFill, shot.At(Canvas.ReferenceToWindow(new Vector2(80 + 400 * 0.5f, 100), size)));
+        Screenshot.Near(RenderScene.BarBack, shot.At(Canvas.ReferenceToWindow(new Vector2(80 + 400 * 0.7f, 100), size)));
+    }
+
+    [DisplayFact]
+    public void Dirt_darkens_and_browns_the_dog_and_the_tint_multiplies_it()
+    {
+        var scene = new RenderScene();
+        using var window = Open();
+        var (centre, _) = scene.Camera.WorldToScreenPoint(scene.Dog.Transform.Position, new Vector2(1280, 720));
+        var material = scene.Dog.Material;
+
+        material.SetFloat("_TransitionValue", 0f);
+        var clean = Screenshot.Take(window, scene.World, _folder).Mean(centre, 25);
+        material.SetFloat("_TransitionValue", 1f);
+        var dirty = Screenshot.Take(window, scene.World, _folder).Mean(centre, 25);
+        material.SetFloat("_TransitionValue", 0f);
+        material.SetColor("_Aldebo", new Color(1f, 0.4f, 0.4f));
+        var tinted = Screenshot.Take(window, scene.World, _folder).Mean(centre, 25);
+
+        Assert.True(Luma(dirty) < Luma(clean) * 0.7f, $"dirty {dirty * 255} should be much darker than clean {clean * 255}");
+        Assert.True(dirty.X > dirty.Y && dirty.Y > dirty.Z, $"dirt should be brown, not {dirty * 255}");
+        Assert.True(tinted.Y < clean.Y * 0.6f && tinted.X > tinted.Y * 1.6f, $"the tint should redden {clean * 255}, got {tinted * 255}");
+    }
+
+    [DisplayFact]
+    public void The_post_volume_filters_the_colour_and_the_vignette_fills_the_corners()
+    {
+        var scene = new RenderScene();
+        foreach (var name in new[] { "Floor", "Box", "Ball" }) scene.World.Find(name)!.GetComponent<MeshRenderer>()!.RendererEnabled = false;
+        var volume = scene.World.CreateObject("Post").AddComponent<PostProcessVolume>();
+        volume.ColorFilter = new Color(1f, 0.5f, 0.25f);
+        volume.VignetteIntensity = 1f;
+        volume.VignetteColor = new Color(0.5f, 0f, 0.5f);
+        using var window = Open();
+        var shot = Screenshot.Take(window, scene.World, _folder);
+
+        Screenshot.Near(RenderScene.Sky * volume.ColorFilter, shot.At(640, 400), 4f / 255f);
+        Screenshot.Near(volume.VignetteColor, shot.At(1278, 718), 6f / 255f);
+    }
+
+    [DisplayFact]
+    public void New_Chinese_characters_get_their_own_glyphs_when_a_label_changes()
+    {
+        var scene = new RenderScene();
+        using var window = Open();
+        var area = new Rect(RenderScene.Label.X, RenderScene.Label.Y, 60, RenderScene.Label.Height);
+        Screenshot.Take(window, scene.World, _folder);
+
+        scene.LabelComponent.Text = "骨";
+        var bone = Strokes(Screenshot.Take(window, scene.World, _folder), area);
+        scene.LabelComponent.Text = "澡";
+        var bath = Strokes(Screenshot.Take(window, scene.World, _folder), area);
+
+        int both = bone.Intersect(bath).Count(), either = bone.Union(bath).Count();
+        Assert.True(bone.Count > 100 && bath.Count > 100, $"glyphs missing: {bone.Count} and {bath.Count} stroke pixels");
+        Assert.True(both < either * 0.6f, "two different characters drew nearly the same shape (a fallback glyph?)");
+    }
+
+    private static HashSet<(int, int)> Strokes(Screenshot shot, Rect r)
+    {
+        var set = new HashSet<(int, int)>();
+        for (int y = (int)r.Y; y < r.Y + r.Height; y++)
+        for (int x = (int)r.X; x < r.X + r.Width; x++)
+            if (shot.At(x, y).X > 0.8f) set.Add((x, y));
+        return set;
+    }
+
+    private static float Luma(Vector3 c) => 0.299f * c.X + 0.587f * c.Y + 0.114f * c.Z;
+}
