@@ -1,4 +1,5 @@
 using PawHouse.Desktop.Cli;
+using PawHouse.Desktop.Rendering;
 using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Hosting;
@@ -9,10 +10,8 @@ public static class Screens
     public const int Width = 1280, Height = 720;
     public const string Title = "PawHouse";
 
-    // WINDOW: until DesktopWindow lands, the check is the environment's and only headless runs can start.
-    public static bool DisplayAvailable() =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+    public static bool DisplayAvailable() => DesktopWindow.DisplayAvailable();
 
     public static IGameScreen Open(LaunchOptions options, GameLog log) =>
-        options.Headless ? new HeadlessScreen(log) : throw new NotSupportedException("The window is not built in yet; run with --headless.");
+        options.Headless ? new HeadlessScreen(log) : new DesktopWindow(Width, Height, Title, log);
 }
