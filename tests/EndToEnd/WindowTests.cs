@@ -11,15 +11,22 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_script_screenshot_is_a_PNG_of_the_window()
+    public void A_script_screenshot_and_F12_both_save_PNGs_of_the_window()
     {
-        var run = _game.Run("--script", _game.WriteScript("wait 0.1\nscreenshot shots/home.png\nquit\n"));
+        var run = _game.Run("--script", _game.WriteScript("wait 0.1\nscreenshot shots/home.png\nkey F12\nquit\n"));
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        var png = File.ReadAllBytes(_game.PathOf("shots/home.png"));
+        AssertPng(File.ReadAllBytes(_game.PathOf("shots/home.png")), 1280, 720);
+        var f12 = Assert.Single(Directory.GetFiles(Path.Combine(_game.DataDir, "screenshots")));
+        Assert.Matches(@"PawHouse-\d{8}-\d{6}-\d{3}\.png$", f12);
+        AssertPng(File.ReadAllBytes(f12), 1280, 720);
+    }
+
+    private static void AssertPng(byte[] png, int width, int height)
+    {
         Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A }, png[..8]);
         // IHDR: width and height, big-endian, right after the signature and the chunk header.
-        Assert.Equal(1280, BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)));
-        Assert.Equal(720, BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20)));
+        Assert.Equal(width, BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)));
+        Assert.Equal(height, BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20)));
     }
 }
