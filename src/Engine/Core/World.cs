@@ -231,6 +231,7 @@ public sealed partial class World
         t.FrameCount++;
 
         InputReady?.Invoke();
+        TickAudio(unscaledDelta);
         if (_pendingScene is { } next) LoadSceneNow(next);
         StartNew();
         RunFixedSteps();
@@ -332,6 +333,7 @@ public sealed partial class World
     {
         ApplyRemovals();
         CommitStore();
+        CloseAudio();
     }
 
     // --- guarded callbacks ---

@@ -1,0 +1,26 @@
+using PawHouse.Engine;
+
+namespace PawHouse.Desktop.Audio;
+
+/// <summary>What the command line needs from audio: the output, the microphone, and --list-mics.</summary>
+public static class AudioSetup
+{
+    /// <summary>The sound card (silent, with one warning, when there is none); <paramref name="mute"/> for --mute.</summary>
+    public static IAudioBackend CreateOutput(bool mute, GameLog log) => new RaylibAudioBackend(log) { Muted = mute };
+
+    /// <summary>
+    /// --mic-file F.wav plays F as the player's voice; otherwise the real microphone. A file that cannot be read
+    /// or is not a usable WAV throws (<see cref="IOException"/>, <see cref="InvalidDataException"/>, <see cref="UnauthorizedAccessException"/>).
+    /// </summary>
+    public static IMicrophone CreateMicrophone(string? micFile, GameLog log) =>
+        micFile is null ? new Sdl3Microphone(log) : new FileMicrophone(micFile, log);
+
+    /// <summary>Prints one microphone a line, or "no microphone"; returns the exit code.</summary>
+    public static int ListMicrophones(TextWriter output)
+    {
+        var names = MicrophoneCatalog.List();
+        if (names.Count == 0) output.WriteLine("no microphone");
+        foreach (var name in names) output.WriteLine(name);
+        return 0;
+    }
+}
