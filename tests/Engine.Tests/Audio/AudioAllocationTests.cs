@@ -1,0 +1,34 @@
+namespace PawHouse.Engine.Tests.Audio;
+
+public sealed class AudioAllocationTests
+{
+    [Fact]
+    public void Steady_playback_and_recording_allocate_nothing_per_frame()
+    {
+        var w = new AudioWorld();
+        var mic = new ScriptedMicrophone(w.World.Log);
+        w.World.Microphone = mic;
+        mic.Feed(AudioWorld.Ramp(10 * 44100));
+        mic.Start(null, loop: true, lengthSeconds: 1, frequency: 44100);
+        var music = w.AddPlayer(AudioWorld.Tone(0.5f));
+        music.Loop = true;
+        music.Play();
+        var barks = w.AddPlayer(name: "Barks");
+        var bark = AudioWorld.Tone(0.1f);
+        for (int i = 0; i < 3; i++) barks.PlayOneShot(bark);
+        w.Frames(120); // the one-shot voices exist and the clip is fully written once
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 300; i++)
+        {
+            if (i % 20 == 0) barks.PlayOneShot(bark);
+            music.Volume = 0.5f + 0.5f * MathF.Sin(i);
+            w.Frames(1);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(music.IsPlaying);
+        Assert.True(mic.IsRecording(null));
+    }
+}
