@@ -1,5 +1,6 @@
 using PawHouse.Engine;
 using PawHouse.Game.Art;
+using PawHouse.Game.MiniGames;
 using PawHouse.Game.Scenes;
 
 namespace PawHouse.Game;
@@ -14,5 +15,7 @@ public static class GameSetup
         GameStatics.Reset();
         Icons.RegisterInlineSprites(world.Ui);
         world.Scenes.Register(HomeScene, "Home", HomeSceneBuilder.Build);
+        world.Scenes.Register(FlightScene.BuildIndex, "Flight", FlightScene.Build);
+        MiniGame.RegisterRewardTargets();
     }
 }

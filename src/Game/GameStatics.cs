@@ -1,4 +1,5 @@
 using PawHouse.Game.Core;
+using PawHouse.Game.MiniGames;
 using PawHouse.Game.Services;
 
 namespace PawHouse.Game;
@@ -11,5 +12,8 @@ public static class GameStatics
         Advertising.Instance = null;
         Balance.Instance = null;
         Stats.Instance = null;
+        MiniGame.instance = null;
+        Score.ResetStatics();
+        LevelSpeed.Speed = 0f;
     }
 }

@@ -1,0 +1,85 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Art;
+using PawHouse.Game.MiniGames;
+using PawHouse.Game.MiniGames.Flight;
+
+namespace PawHouse.Game.Scenes;
+
+/// <summary>
+/// The flight (build index 2), seen from the side: the winged dog on the left, pipe pairs sliding in from the right
+/// over a meadow, faster and faster. Tap or SPACE flaps; a gap scores; a pipe, the ground or the sky's edge ends the run.
+/// </summary>
+public static class FlightScene
+{
+    public const int BuildIndex = 2;
+    /// <summary>Pipes, ground and ceiling: the protected layer passes through them.</summary>
+    public const int HazardLayer = 9;
+    /// <summary>The scoring gaps: they still count while protected.</summary>
+    public const int GateLayer = 10;
+    /// <summary>Solid ground and ceiling that keep a protected flyer on screen.</summary>
+    public const int BoundsLayer = 11;
+    public const float CeilingY = 4.6f;
+    public static readonly Vector3 FlyerStart = new(-1.7f, 2.3f, 0);
+
+    public static void Build(World world)
+    {
+        var hud = MiniGameUi.Build(world, coinsPerPoint: 2f);
+        SetUpLayers(world.Physics);
+
+        var cam = world.CreateObject("Main Camera");
+        cam.Transform.LocalPosition = new Vector3(0, 2f, 6.2f);
+        var camera = cam.AddComponent<Camera>();
+        camera.FieldOfView = 45f;
+        camera.Background = Color.FromHex("#D8F3FF");
+        Light(world, "Sun", LightKind.Directional, new Vector3(0.35f, -0.75f, -0.55f), "#FFF1D6", 0.95f);
+        Light(world, "Ambient", LightKind.Ambient, Vector3.Zero, "#EAF4FF", 0.5f);
+
+        FlightSceneScenery.Build(world, CeilingY);
+        var (flyer, renderers) = FlightSceneFlyer.Build(world, FlyerStart);
+        hud.Controller._player = flyer;
+        hud.Controller._meshes = renderers;
+
+        world.CreateObject("LevelSpeed").AddComponent(new LevelSpeed
+        {
+            _startSpeed = 1.7f,
+            _addingSpeed = 0.08f,
+            _addingSpeedInterval = 2.5f,
+            _maxSpeed = 3.4f,
+        });
+        var spawner = ModelKit.Pivot(world, "PipeSpawner", null, new Vector3(5.8f, 0, 0));
+        var pipes = FlightScenePipes.Create(FlightSceneArt.Pipe(FlightScenePipes.Radius, FlightScenePipes.Length), ModelKit.Toon());
+        spawner.AddComponent(new PipesSpawning
+        {
+            _pipeTemplate = pipes,
+            _spawner = spawner.Transform,
+            _minHeight = 1.3f,
+            _maxHeight = 3.3f,
+            _interval = 1.8f,
+            _recycleX = -6.5f,
+        });
+
+        var flying = flyer.GetComponent<Flying>()!;
+        MiniGameUi.TapButton(world, hud, "点击屏幕或按空格键，让狗狗飞起来！", flying.Jump);
+    }
+
+    private static void SetUpLayers(PhysicsWorld physics)
+    {
+        physics.SetLayerCollision(MiniGame.ProtectedLayer, HazardLayer, false);
+        physics.SetLayerCollision(HazardLayer, HazardLayer, false);
+        physics.SetLayerCollision(HazardLayer, GateLayer, false);
+        physics.SetLayerCollision(GateLayer, GateLayer, false);
+        physics.SetLayerCollision(HazardLayer, BoundsLayer, false);
+        physics.SetLayerCollision(GateLayer, BoundsLayer, false);
+    }
+
+    private static void Light(World world, string name, LightKind kind, Vector3 direction, string color, float intensity)
+    {
+        var o = world.CreateObject(name);
+        if (direction != Vector3.Zero) o.Transform.LocalRotation = Rotations.LookRotation(direction, Vector3.UnitY);
+        var light = o.AddComponent<Light>();
+        light.Kind = kind;
+        light.Color = Color.FromHex(color);
+        light.Intensity = intensity;
+    }
+}

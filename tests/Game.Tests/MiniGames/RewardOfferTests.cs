@@ -1,0 +1,84 @@
+using PawHouse.Engine;
+using PawHouse.Game.MiniGames;
+using PawHouse.Game.Scenes;
+using PawHouse.Game.Services;
+
+namespace PawHouse.Game.Tests.MiniGames;
+
+public class RewardOfferTests
+{
+    private const string Continue = MiniGameUiEndPanel.ContinueButtonName;
+    private const string Double = MiniGameUiEndPanel.DoubleCoinsButtonName;
+
+    [Fact]
+    public void A_continue_resumes_protected_through_the_pipes_then_the_next_end_pays_the_whole_score_again_without_a_continue()
+    {
+        var rig = new FlightRig(AdFillMode.Always, gapHeight: FlightRig.Start.Y);
+        rig.ScorePoints(2, FlightRig.Start.Y);
+        // Fly along the upper pipes: the next one ends the run.
+        rig.HoldHeight(3.3f, 10);
+        Assert.True(rig.Ended);
+        Assert.Equal(4, rig.Money);
+        Assert.True(rig.Shown(Continue) && rig.Shown(Double));
+
+        rig.WatchAdvertFor(Continue);
+
+        Assert.False(rig.Ended);
+        Assert.Equal(1f, rig.World.Time.TimeScale);
+        Assert.Equal(MiniGame.ProtectedLayer, rig.Flyer.Layer);
+        rig.HoldHeight(3.3f, 1.5);
+        Assert.False(rig.Ended);
+
+        rig.HoldHeight(3.3f, 10);
+        Assert.True(rig.Ended);
+        Assert.Equal(0, rig.Flyer.Layer);
+        Assert.False(rig.Shown(Continue));
+        Assert.True(rig.Shown(Double));
+        Assert.True(Score.ScoreValue >= 2);
+        Assert.Equal(4 + 2 * Score.ScoreValue, rig.Money);
+    }
+
+    [Fact]
+    public void Double_coins_pays_the_coins_once_more_and_leaves_the_panel_open_then_a_restart_counts_the_score_once()
+    {
+        var rig = new FlightRig(AdFillMode.Always, gapHeight: FlightRig.Start.Y);
+        rig.Store.SetInt("Money", 20);
+        rig.ScorePoints(3, FlightRig.Start.Y);
+        Assert.True(rig.WaitForEnd());
+        Assert.Equal(26, rig.Money);
+
+        rig.WatchAdvertFor(Double);
+        rig.Host.Step();
+
+        Assert.Equal(32, rig.Money);
+        Assert.Equal("3\n6+6<sprite index=22>", rig.FinalText);
+        Assert.True(rig.Ended);
+        Assert.False(rig.Shown(Continue) || rig.Shown(Double));
+        Assert.Equal(0f, rig.World.Time.TimeScale);
+
+        rig.Host.ClickUi(MiniGameUiEndPanel.RestartButtonName);
+        rig.Host.Step();
+
+        Assert.Equal(32, rig.Money);
+        Assert.Equal(3, rig.Store.GetInt("MiniGameProgress_2"));
+        Assert.Equal(1, rig.Store.GetInt("Restarts"));
+    }
+
+    [Fact]
+    public void An_advert_skipped_before_its_reward_pays_nothing_and_keeps_the_offers()
+    {
+        var rig = new FlightRig(AdFillMode.Always, gapHeight: 4.2f);
+        Assert.True(rig.WaitForEnd());
+
+        rig.Host.ClickUi(Double);
+        rig.Host.RunFor(1);
+        rig.Host.ClickUi(AdvertCard.CloseName);
+        rig.Host.RunFor(1);
+
+        Assert.True(rig.Ended);
+        Assert.Equal(0f, rig.World.Time.TimeScale);
+        Assert.Equal(0, rig.Money);
+        Assert.Equal("0\n0<sprite index=22>", rig.FinalText);
+        Assert.True(rig.Shown(Continue) && rig.Shown(Double));
+    }
+}
