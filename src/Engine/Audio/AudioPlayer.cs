@@ -44,7 +44,6 @@ public sealed class AudioPlayer : Component
     public bool IsPlaying => _main.IsPlaying;
     /// <summary>Playback position of the clip in frames; 0 when stopped.</summary>
     public int TimeSamples => (int)_main.Position;
-    public float TimeSeconds => _main.Clip is { } c ? (float)(_main.Position / c.Frequency) : 0f;
 
     private IAudioBackend Backend => World.Audio;
 

@@ -57,8 +57,6 @@ public sealed class SampleFeed
         if (clip.StoredFrames > 0) _pieces.Enqueue(new Piece(clip.StoredData.ToArray(), clip.Channels, clip.Frequency));
     }
 
-    public void Clear() => _pieces.Clear();
-
     /// <summary>Fills <paramref name="into"/> with the next mono samples at <paramref name="rate"/>.</summary>
     public void Read(Span<float> into, int rate)
     {

@@ -27,36 +27,33 @@ public sealed class PulseAudioServer : IDisposable
         if (Missing is not null) return;
         var runtime = Directory.CreateDirectory(Path.Combine(_root, "runtime")).FullName;
         var home = Directory.CreateDirectory(Path.Combine(_root, "home")).FullName;
-        Socket = Path.Combine(runtime, "native");
+        var socket = Path.Combine(runtime, "native");
         var script = Path.Combine(_root, "default.pa");
         File.WriteAllText(script, $"""
-            load-module module-native-protocol-unix auth-anonymous=1 socket={Socket}
+            load-module module-native-protocol-unix auth-anonymous=1 socket={socket}
             load-module module-null-sink sink_name={Sink} rate=44100 channels=2 sink_properties=device.description=PawSink
             load-module module-remap-source master={Sink}.monitor source_name={Microphone} channels=1 source_properties=device.description={MicrophoneName}
             set-default-sink {Sink}
             set-default-source {Microphone}
             """);
-        ServerEnvironment = new Dictionary<string, string>
+        var serverEnvironment = new Dictionary<string, string>
         {
             ["HOME"] = home,
             ["XDG_RUNTIME_DIR"] = runtime,
             ["PULSE_RUNTIME_PATH"] = runtime,
         };
-        ClientEnvironment = new Dictionary<string, string> { ["PULSE_SERVER"] = "unix:" + Socket, ["HOME"] = home };
+        ClientEnvironment = new Dictionary<string, string> { ["PULSE_SERVER"] = "unix:" + socket, ["HOME"] = home };
         _daemon = ChildProcess.Start("pulseaudio",
             ["--daemonize=no", "--system=false", "--use-pid-file=no", "--exit-idle-time=-1", "--disallow-exit",
              "-n", "-F", script, "--log-target=stderr"],
-            ServerEnvironment, _log);
+            serverEnvironment, _log);
         _daemon.BeginOutputReadLine();
         if (!ChildProcess.PollUntil(() => _daemon.HasExited || Answers(), TimeSpan.FromSeconds(15), everyMs: 50) || _daemon.HasExited)
             throw new InvalidOperationException("PulseAudio did not start:\n" + Log);
     }
 
-    public string Socket { get; } = "";
-    public IReadOnlyDictionary<string, string> ServerEnvironment { get; } = new Dictionary<string, string>();
     /// <summary>What a client process needs to reach this server.</summary>
     public IReadOnlyDictionary<string, string> ClientEnvironment { get; } = new Dictionary<string, string>();
-    public string Folder => _root;
 
     public string Log
     {
