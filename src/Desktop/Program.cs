@@ -1,3 +1,4 @@
+using PawHouse.Desktop.Audio;
 using PawHouse.Desktop.Cli;
 using PawHouse.Desktop.Hosting;
 using PawHouse.Engine;
@@ -12,7 +13,7 @@ public static class Program
     {
         var (options, exitCode) = CommandLine.Parse(args, Console.Out, Console.Error);
         if (options is null) return exitCode;
-        // AUDIO: --list-mics prints the recording devices once the desktop audio lands (AudioSetup.ListMicrophones).
+        if (options.ListMics) return AudioSetup.ListMicrophones(Console.Out);
         var (script, problem) = LaunchChecks.Run(options);
         if (problem is not null) return Fail(problem);
         // The window library crashes the process when there is no display, so it is never reached without one.
@@ -20,7 +21,11 @@ public static class Program
 
         GameSession session;
         try { session = GameSession.Start(options); }
-        catch (DataFolderException e) { return Fail(e.Message); }
+        catch (Exception e) when (e is DataFolderException or IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            // The data folder, its log or the microphone file cannot be used: nothing has run yet.
+            return Fail(e.Message);
+        }
         using (session)
         {
             try

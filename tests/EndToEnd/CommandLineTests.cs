@@ -33,6 +33,18 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void A_microphone_file_that_is_not_a_WAV_is_refused_up_front()
+    {
+        File.WriteAllText(_game.PathOf("speech.wav"), "just some text");
+
+        var run = _game.Run("--headless", "--frames", "1", "--mic-file", "speech.wav");
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("speech.wav", Assert.Single(run.StderrLines));
+        Assert.False(Directory.Exists(_game.DataDir));
+    }
+
+    [Fact]
     public void Without_a_display_the_window_is_never_tried()
     {
         _game.Environment["DISPLAY"] = null;

@@ -15,7 +15,7 @@ public static class LaunchChecks
     {
         if (!SceneExists(o.Scene)) return (null, $"--scene: scene {o.Scene} is not in this build of the game");
         if (o.Headless && o.Screenshot is not null) return (null, "--screenshot needs a window; it cannot be used with --headless");
-        if (o.MicFile is { } mic && Unreadable(mic) is { } why) return (null, $"--mic-file: cannot read '{mic}': {why}");
+        if (o.MicFile is { } mic && NotAWav(mic) is { } why) return (null, $"--mic-file: {why}");
         if (o.ScriptPath is null) return (null, null);
         try { return (InputScript.Load(o.ScriptPath), null); }
         catch (ScriptException e) { return (null, e.Message); }
@@ -29,16 +29,17 @@ public static class LaunchChecks
         return scratch.Scenes.Contains(buildIndex);
     }
 
-    private static string? Unreadable(string path)
+    private static string? NotAWav(string path)
     {
         try
         {
-            using var _ = File.OpenRead(path);
+            WavFile.Load(path);
             return null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            return e.Message;
+            // The WAV reader names the file in its own messages; the file system does not always.
+            return e.Message.Contains(path, StringComparison.Ordinal) ? e.Message : $"cannot read '{path}': {e.Message}";
         }
     }
 }

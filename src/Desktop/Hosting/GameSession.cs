@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using PawHouse.Desktop.Audio;
 using PawHouse.Desktop.Cli;
 using PawHouse.Engine;
 using PawHouse.Game;
@@ -30,6 +31,11 @@ public sealed class GameSession : IDisposable
         World.Services.Set(_telemetry);
         World.Services.Set(new AdFillSetting(options.Ads));
         World.Services.Set(Crashes);
+        // Headless runs open no sound device: the world's silent output keeps time, and only a --mic-file is heard.
+        if (!options.Headless) World.Audio = AudioSetup.CreateOutput(options.Mute, log);
+        if (!options.Headless || options.MicFile is not null) World.Microphone = AudioSetup.CreateMicrophone(options.MicFile, log);
+        if (Crashes.CheckDependencies() != CrashReportingStatus.Available)
+            log.Warning($"Crash reports cannot be written to {folder.Crashes}");
     }
 
     public DataFolder Folder { get; }
@@ -37,6 +43,10 @@ public sealed class GameSession : IDisposable
     public CrashReports Crashes { get; }
     public IClock Clock { get; }
     public World World { get; }
+
+    /// <summary>Where F12 puts a screenshot: the screenshots folder, named by the wall-clock moment.</summary>
+    public string NewScreenshotPath() => Path.Combine(Folder.Screenshots,
+        $"PawHouse-{DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}.png");
 
     /// <summary>Opens everything for a run; a data folder that cannot be had is a <see cref="DataFolderException"/>.</summary>
     public static GameSession Start(LaunchOptions options)
@@ -80,7 +90,4 @@ public sealed class GameSession : IDisposable
         Log.Error($"Unhandled {ex.GetType().Name}: {ex.Message}");
         Crashes.Report(ex, "unhandled");
     }
-
-    public string NewScreenshotPath() => Path.Combine(Folder.Screenshots,
-        $"PawHouse-{DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}.png");
 }

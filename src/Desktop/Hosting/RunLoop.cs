@@ -38,8 +38,8 @@ public sealed partial class RunLoop : IScriptHost
     {
         Pause = PauseMenuBuilder.Build(_world);
         Pause.FullscreenRequested += _screen.ToggleFullscreen;
-        // AUDIO: not wired yet. When the desktop audio backend lands, show its master volume on the slider
-        // (Pause.ShowVolume(backend.MasterVolume)) and set backend.MasterVolume from Pause.VolumeChanged.
+        Pause.ShowVolume(_world.Audio.MasterVolume);
+        Pause.VolumeChanged += v => _world.Audio.MasterVolume = v;
         _world.LoadSceneNow(_options.Scene);
 
         using var signals = new ShutdownSignals();
