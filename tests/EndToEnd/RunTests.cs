@@ -57,4 +57,19 @@ public sealed class RunTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(_game.DataDir, "crashes")));
         Assert.True(Directory.Exists(Path.Combine(_game.DataDir, "screenshots")));
     }
+
+    [Fact]
+    public void An_unreadable_saved_game_is_kept_aside_and_the_run_starts_fresh()
+    {
+        Directory.CreateDirectory(_game.DataDir);
+        File.WriteAllText(_game.SettingsDb, "not a database at all, but somebody's progress");
+
+        var run = _game.Run("--headless", "--frames", "3", "--dump", "end.json");
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains(run.StderrLines, l => l.Contains("settings.db.corrupt-", StringComparison.Ordinal));
+        var kept = Assert.Single(Directory.GetFiles(_game.DataDir, "settings.db.corrupt-*"));
+        Assert.Equal("not a database at all, but somebody's progress", File.ReadAllText(kept));
+        Assert.Equal(_game.ReadStore().Count, _game.ReadDump("end.json").Store.EnumerateObject().Count());
+    }
 }
