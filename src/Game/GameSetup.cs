@@ -1,6 +1,7 @@
 using PawHouse.Engine;
 using PawHouse.Game.Art;
 using PawHouse.Game.MiniGames;
+using PawHouse.Game.Pet;
 using PawHouse.Game.Scenes;
 
 namespace PawHouse.Game;
@@ -16,6 +17,8 @@ public static class GameSetup
         Icons.RegisterInlineSprites(world.Ui);
         world.Scenes.Register(HomeScene, "Home", HomeSceneBuilder.Build);
         world.Scenes.Register(FlightScene.BuildIndex, "Flight", FlightScene.Build);
+        world.Scenes.Register(DrivingScene.BuildIndex, "Driving", DrivingScene.Build);
         MiniGame.RegisterRewardTargets();
+        NotEnoughtMoney.RegisterRewardTarget();
     }
 }

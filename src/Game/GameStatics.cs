@@ -1,5 +1,6 @@
 using PawHouse.Game.Core;
 using PawHouse.Game.MiniGames;
+using PawHouse.Game.Pet;
 using PawHouse.Game.Services;
 
 namespace PawHouse.Game;
@@ -15,5 +16,7 @@ public static class GameStatics
         MiniGame.instance = null;
         Score.ResetStatics();
         LevelSpeed.Speed = 0f;
+        PetStatics.Reset();
+        MiniGames.Driving.Fuel.ResetStatics();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Art;
+using PawHouse.Game.Scenes.Home;
 using PawHouse.Game.Services;
 
 namespace PawHouse.Game.Scenes;
@@ -45,5 +46,11 @@ public static class HomeSceneBuilder
         DogModel.Build(world, null, new Vector3(0, 0, 0.2f), -10f);
 
         HomeHud.Build(world);
+        FoodCatalogue.Build(world);
+        FoodScreen.Build(world);
+        ShopScreen.Build(world);
+        SecretHints.Build(world);
+        ShopOfferScreen.Build(world);
+        SecretScenarios.Build(world);
     }
 }

@@ -61,18 +61,22 @@ internal static class LitShaderSource
         uniform float u_shadowTexel;
         uniform float u_shadowOffset;
 
-        // How much of the first sun reaches this point: nine taps of the shadow map, for a soft edge.
+                float shadowTap(vec3 s, float x, float y) {
+            return s.z - 0.001 > texture(u_shadowMap, s.xy + vec2(x, y) * u_shadowTexel * 1.5).r ? 0.0 : 1.0;
+        }
+
+        // How much of the first sun reaches this point, softened at the shadow's edge.
         float sunVisibility(vec3 pos, vec3 n, float ndl) {
-            if (u_shadowOn == 0) return 1.0;
+            if (u_shadowOn == 0 || ndl < -0.5) return 1.0;
             // Pushed out along the normal, more so at grazing light, so surfaces do not shadow themselves.
             vec4 clip = u_lightVP * vec4(pos + n * u_shadowOffset * (1.0 + 2.0 * (1.0 - abs(ndl))), 1.0);
             vec3 s = clip.xyz / clip.w * 0.5 + 0.5;
             if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
-            float lit = 0.0;
-            for (int x = -1; x <= 1; x++)
-                for (int y = -1; y <= 1; y++)
-                    lit += s.z - 0.001 > texture(u_shadowMap, s.xy + vec2(x, y) * u_shadowTexel * 1.5).r ? 0.0 : 1.0;
-            return lit / 9.0;
+            // Four corner taps settle most points; only the shadow's edge pays for all nine.
+            float corners = shadowTap(s, -1.0, -1.0) + shadowTap(s, 1.0, -1.0) + shadowTap(s, -1.0, 1.0) + shadowTap(s, 1.0, 1.0);
+            if (corners == 0.0 || corners == 4.0) return corners / 4.0;
+            float sides = shadowTap(s, 0.0, 0.0) + shadowTap(s, -1.0, 0.0) + shadowTap(s, 1.0, 0.0) + shadowTap(s, 0.0, -1.0) + shadowTap(s, 0.0, 1.0);
+            return (corners + sides) / 9.0;
         }
 
         // Bright sums roll off towards white without shifting hue, so strong lights never bleach colours.

@@ -1,0 +1,51 @@
+using System.Numerics;
+using PawHouse.Engine;
+
+namespace PawHouse.Game.Pet;
+
+/// <summary>
+/// The play room's computer: flies the camera to the monitor, where the mini games are chosen, and back. During a
+/// flight neither the home buttons nor the monitor's buttons show.
+/// </summary>
+public sealed class PlayRoom : Component
+{
+    internal Transform _pcCameraPosition = null!;
+    internal Transform _camera = null!;
+    internal float _flyTime;
+    internal List<SceneObject> _buttonsMain = new();
+    internal List<SceneObject> _buttonsPlay = new();
+    private Vector3 _startCameraPosition;
+    private Quaternion _startCameraRotation;
+
+    protected override void OnStart()
+    {
+        _startCameraPosition = _camera.Position;
+        _startCameraRotation = _camera.Rotation;
+    }
+
+    public void GoToMonitor()
+    {
+        SetAll(_buttonsMain, false);
+        _camera.MoveTo(_pcCameraPosition.Position, _flyTime).OnComplete(ShowPlayButtons);
+        _camera.RotateTo(_pcCameraPosition.Rotation, _flyTime);
+    }
+
+    public void GoToMonu()
+    {
+        SetAll(_buttonsPlay, false);
+        _camera.MoveTo(_startCameraPosition, _flyTime).OnComplete(ShowMainButtons);
+        _camera.RotateTo(_startCameraRotation, _flyTime);
+    }
+
+    /// <summary>Loads the scene with this build index; an index without a scene only logs a line.</summary>
+    public void OpenScene(int id) => World.LoadScene(id);
+
+    private void ShowPlayButtons() => SetAll(_buttonsPlay, true);
+
+    private void ShowMainButtons() => SetAll(_buttonsMain, true);
+
+    private static void SetAll(List<SceneObject> objects, bool active)
+    {
+        for (int i = 0; i < objects.Count; i++) objects[i].SetActive(active);
+    }
+}

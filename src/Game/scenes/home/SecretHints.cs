@@ -1,0 +1,46 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Art;
+using PawHouse.Game.Secrets;
+
+namespace PawHouse.Game.Scenes.Home;
+
+/// <summary>
+/// The hint shop: the shop's hint button buys the next hint, shown alone on a panel over the shop. The hints follow
+/// the order of <see cref="SecretScenarios"/>. Needs the shop's <see cref="ShopScreen.PromptButtonName"/> button.
+/// </summary>
+internal static class SecretHints
+{
+    public const string PanelName = "SecretHintPanel";
+    public const int SortOrder = 60;
+
+    private static readonly string[] Hints =
+    [
+        "天使之翼\n先喂一个苹果，\n再连着喂两块蛋糕。",
+        "厨房舞会\n香肠、蛋糕，\n再来一根香肠。",
+        "甜甜的梦\n苹果、香肠、苹果、香肠，\n它就想上床睡觉了。",
+        "消失的门\n连喂三个鸡腿，\n最后喂一个苹果。",
+        "黑暗中的眼睛\n鸡腿、小鱼、鸡腿、小鱼，\n轮流喂，别停下。",
+        "恶魔之翼\n连喂两条小鱼，再喂一瓶毒药……\n这一次它不会有事。",
+        "噩梦\n小鱼、苹果、小鱼。\n关灯以后，留意墙上……",
+    ];
+
+    public static void Build(World world)
+    {
+        var canvas = FoodUiKit.Canvas(world, "SecretHintCanvas", SortOrder);
+        var panel = FoodUiKit.Modal(world, PanelName, canvas, new Vector2(640, 400), "秘密提示", FoodUiIcons.Hint, out var card);
+        var prompts = new SceneObject[Hints.Length];
+        for (int i = 0; i < Hints.Length; i++)
+        {
+            var hint = UiKit.Label(world, "SecretHint_" + i, card, new Vector2(0, 4), new Vector2(580, 200), Hints[i], 30);
+            hint.Owner.SetActive(false);
+            prompts[i] = hint.Owner;
+        }
+        MiniGameUiButtons.Button(world, "SecretHintClose", card, new Vector2(0, 140), new Vector2(220, 72), MiniGameUiButtons.Orange,
+            "知道了", 30, () => panel.Owner.SetActive(false));
+
+        var button = world.FindAny(ShopScreen.PromptButtonName)!;
+        var secretPrompt = canvas.Owner.AddComponent(new SecretPrompt { _panel = panel.Owner, _button = button, _prompts = prompts });
+        button.GetComponent<UIButton>()!.AddListener(secretPrompt.BuySecret);
+    }
+}

@@ -1,0 +1,40 @@
+using PawHouse.Game.Secrets;
+using PawHouse.Game.Tests.Support;
+
+namespace PawHouse.Game.Tests.Secrets;
+
+/// <summary>The home scene's own secrets: each sequence unlocks its own effect and no other, and each has a hint.</summary>
+public sealed class AuthoredSecretsTests
+{
+    public static TheoryData<int> Scenarios => new() { 0, 1, 2, 3, 4, 5, 6 };
+
+    [Theory]
+    [MemberData(nameof(Scenarios))]
+    public void Feeding_a_scenarios_sequence_from_scratch_unlocks_its_effect_alone(int index)
+    {
+        var host = new GameTestHost().LoadScene();
+        var scenarios = SpecialSecrets.Instance!.scenarios;
+        var scenario = scenarios[index];
+
+        foreach (var food in scenario.FoodSequence) SpecialSecrets.AddFood(food);
+
+        var unlocked = host.World.Log.Recent.Where(l => l.StartsWith("Secret ", StringComparison.Ordinal)).ToList();
+        Assert.Equal([$"Secret {scenario.Secret.SceneObject.Name} unlocked; its scene is not in the game yet"], unlocked);
+        Assert.InRange(scenario.FoodSequence.Count, 2, 4);
+    }
+
+    [Fact]
+    public void Every_scenario_has_its_own_key_and_effect_and_the_hint_shop_a_hint_for_each()
+    {
+        var host = new GameTestHost().LoadScene();
+        var scenarios = SpecialSecrets.Instance!.scenarios;
+
+        Assert.Equal(scenarios.Count, scenarios.Select(s => s.PrefsID).Distinct().Count());
+        Assert.Equal(scenarios.Count, scenarios.Select(s => s.Secret).Distinct().Count());
+        Assert.Equal(scenarios.Count, scenarios.Select(s => string.Join(",", s.FoodSequence)).Distinct().Count());
+        Assert.Contains(scenarios, s => s.SaveAfterSceneChange);
+        var prompt = host.World.FindComponent<SecretPrompt>()!;
+        Assert.Equal(scenarios.Count, prompt._prompts.Length);
+        Assert.All(prompt._prompts, p => Assert.False(p.ActiveSelf));
+    }
+}
