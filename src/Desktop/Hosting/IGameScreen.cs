@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using PawHouse.Engine;
 
@@ -42,9 +43,9 @@ public sealed class HeadlessScreen : IGameScreen
     public void Render(World world)
     {
         if (_targetFps <= 0) return;
-        long now = System.Diagnostics.Stopwatch.GetTimestamp();
-        long frame = System.Diagnostics.Stopwatch.Frequency / _targetFps;
-        if (_nextFrame > now) Thread.Sleep(TimeSpan.FromTicks((_nextFrame - now) * TimeSpan.TicksPerSecond / System.Diagnostics.Stopwatch.Frequency));
+        long now = Stopwatch.GetTimestamp();
+        long frame = Stopwatch.Frequency / _targetFps;
+        if (_nextFrame > now) Thread.Sleep(TimeSpan.FromTicks((_nextFrame - now) * TimeSpan.TicksPerSecond / Stopwatch.Frequency));
         _nextFrame = Math.Max(now, _nextFrame) + frame;
     }
 
