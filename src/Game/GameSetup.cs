@@ -17,7 +17,6 @@ public static class GameSetup
         Icons.RegisterInlineSprites(world.Ui);
         world.Scenes.Register(HomeScene, "Home", HomeSceneBuilder.Build);
         world.Scenes.Register(FlightScene.BuildIndex, "Flight", FlightScene.Build);
-        world.Scenes.Register(DrivingScene.BuildIndex, "Driving", DrivingScene.Build);
         MiniGame.RegisterRewardTargets();
         NotEnoughtMoney.RegisterRewardTarget();
     }

@@ -17,6 +17,5 @@ public static class GameStatics
         Score.ResetStatics();
         LevelSpeed.Speed = 0f;
         PetStatics.Reset();
-        MiniGames.Driving.Fuel.ResetStatics();
     }
 }
