@@ -67,7 +67,7 @@ public sealed class RunTests : IDisposable
         var run = _game.Run("--headless", "--frames", "3", "--dump", "end.json");
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.Contains(run.StderrLines, l => l.Contains("settings.db.corrupt-", StringComparison.Ordinal));
+        Assert.Single(run.StderrLines, l => l.Contains("settings.db.corrupt-", StringComparison.Ordinal));
         var kept = Assert.Single(Directory.GetFiles(_game.DataDir, "settings.db.corrupt-*"));
         Assert.Equal("not a database at all, but somebody's progress", File.ReadAllText(kept));
         Assert.Equal(_game.ReadStore().Count, _game.ReadDump("end.json").Store.EnumerateObject().Count());

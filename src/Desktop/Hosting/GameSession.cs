@@ -24,7 +24,7 @@ public sealed class GameSession : IDisposable
         Crashes = new CrashReports(folder.Crashes, log);
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
         _telemetry = new Telemetry(folder.Telemetry, () => DateTime.Now, () => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency, log);
-        _store = SqliteSettingsStore.Open(folder.SettingsDb, log);
+        _store = SqliteSettingsStore.Open(folder.SettingsDb, log, errorOutput: TextWriter.Null); // the log already sends errors to stderr
         Clock = MakeClock(options);
         World = new World(_store, Clock, new GameRandom(options.Seed), log);
         World.ErrorReported += (e, where) => Crashes.Report(e, where);
