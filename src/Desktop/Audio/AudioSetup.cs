@@ -6,7 +6,8 @@ namespace PawHouse.Desktop.Audio;
 public static class AudioSetup
 {
     /// <summary>The sound card (silent, with one warning, when there is none); <paramref name="mute"/> for --mute.</summary>
-    public static IAudioBackend CreateOutput(bool mute, GameLog log) => new RaylibAudioBackend(log) { Muted = mute };
+    /// <summary>The sound card, or with --mute a silent output that still keeps time (the card is not even opened).</summary>
+    public static IAudioBackend CreateOutput(bool mute, GameLog log) => mute ? new NullAudioBackend() : new RaylibAudioBackend(log);
 
     /// <summary>
     /// --mic-file F.wav plays F as the player's voice; otherwise the real microphone. A file that cannot be read

@@ -21,7 +21,7 @@ public sealed class RaylibAudioBackend : TimedAudioBackend
 
     public RaylibAudioBackend(GameLog log)
     {
-        Raylib.InitAudioDevice();
+        QuietNativeErrors.Run(Raylib.InitAudioDevice);
         HasDevice = Raylib.IsAudioDeviceReady();
         if (!HasDevice) log.Warning("No audio device: the game runs silent");
         else OnMixChanged();

@@ -19,7 +19,7 @@ public sealed unsafe class Sdl3Microphone : MicrophoneBase
 
     public Sdl3Microphone(GameLog log) : base(log)
     {
-        _sdlUp = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        _sdlUp = QuietNativeErrors.Run(() => (bool)SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO));
         if (!_sdlUp) WarnOnce("No microphone: SDL audio did not start (" + SDL_GetError() + ")");
     }
 
@@ -37,8 +37,11 @@ public sealed unsafe class Sdl3Microphone : MicrophoneBase
         }
         CloseCapture();
         var id = device.Length == 0 ? SDL_AUDIO_DEVICE_DEFAULT_RECORDING : SdlRecordingDevices.Find(device);
-        var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = frequency };
-        _stream = id == 0 ? null : SDL_OpenAudioDeviceStream(id, &spec, null, IntPtr.Zero);
+        _stream = id == 0 ? null : (SDL_AudioStream*)QuietNativeErrors.Run(() =>
+        {
+            var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = frequency };
+            return (nint)SDL_OpenAudioDeviceStream(id, &spec, null, IntPtr.Zero);
+        });
         if (_stream is null)
         {
             WarnOnce($"No microphone: could not open {(device.Length == 0 ? "the default recording device" : device)} ({SDL_GetError()})");
