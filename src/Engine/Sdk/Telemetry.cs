@@ -7,7 +7,7 @@ namespace PawHouse.Engine;
 
 /// <summary>
 /// Scene-load telemetry kept on the player's own disk: loading groups and the loading events inside them are timed
-/// and each stopped one is appended as a JSON line. With no path the lines are kept in <see cref="Lines"/> (tests).
+/// and each stopped one is appended as a JSON line (and, at the end of the run, each still open). With no path the lines are kept in <see cref="Lines"/> (tests).
 /// </summary>
 public sealed class Telemetry : IDisposable
 {
@@ -69,8 +69,14 @@ public sealed class Telemetry : IDisposable
 
     public void StopLoadingGroup(ulong handle) => Stop(handle, group: true);
 
+    /// <summary>
+    /// Ends the run's telemetry. A measurement still open (the home scene's, until a mini game closes it) is written
+    /// with its time so far and "finished": false, so every scene that started leaves its line.
+    /// </summary>
     public void Dispose()
     {
+        foreach (var handle in _open.Keys.Order().ToArray())
+            if (_open.Remove(handle, out var span)) Append(span, (_monotonicSeconds() - span.StartSeconds) * 1000.0, finished: false);
         _file?.Dispose();
         _file = null;
         _json.Dispose();
@@ -81,10 +87,10 @@ public sealed class Telemetry : IDisposable
         if (!_open.TryGetValue(handle, out var span) || span.IsGroup != group) return;
         _open.Remove(handle);
         if (group && _innermostGroup == handle) _innermostGroup = span.Outer;
-        Append(span, (_monotonicSeconds() - span.StartSeconds) * 1000.0);
+        Append(span, (_monotonicSeconds() - span.StartSeconds) * 1000.0, finished: true);
     }
 
-    private void Append(in Span span, double durationMs)
+    private void Append(in Span span, double durationMs, bool finished)
     {
         _buffer.ResetWrittenCount();
         _json.Reset(_buffer);
@@ -94,6 +100,7 @@ public sealed class Telemetry : IDisposable
         else _json.WriteNull("buildIndex");
         _json.WriteString("start", span.Start.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture));
         _json.WriteNumber("durationMs", Math.Round(durationMs, 3));
+        _json.WriteBoolean("finished", finished);
         _json.WriteEndObject();
         _json.Flush();
         if (_path is null) { _lines.Add(Encoding.UTF8.GetString(_buffer.WrittenSpan)); return; }

@@ -35,6 +35,24 @@ public sealed class TelemetryTests
     }
 
     [Fact]
+    public void Measurements_still_open_when_the_run_ends_are_written_unfinished_and_stopped_ones_finished()
+    {
+        var t = Make();
+        var group = t.StartLoadingGroup();
+        var ev = t.StartLoadingEvent(0);
+        var done = t.StartLoadingEvent(4);
+        t.StopLoadingEvent(done);
+
+        t.Dispose();
+
+        var lines = t.Lines.Select(Parse).ToArray();
+        Assert.Equal([(4, true), (4, false), (0, false)], // a group takes the index of its latest event
+            lines.Select(l => (l.GetProperty("buildIndex").GetInt32(), l.GetProperty("finished").GetBoolean())));
+        Assert.Equal(["event", "group", "event"], lines.Select(l => l.GetProperty("kind").GetString()));
+        Assert.True(group < ev);
+    }
+
+    [Fact]
     public void Unknown_repeated_or_wrong_kind_stops_write_nothing_and_an_empty_group_has_no_index()
     {
         using var t = Make();
