@@ -26,8 +26,6 @@ internal static class FoodUiKit
     {
         UiKit.Panel(world, name + "Shadow", parent, center + new Vector2(0, 5), new Vector2(size), Palette.PanelShadow).RaycastTarget = false;
         var face = UiKit.Panel(world, name, parent, center, new Vector2(size), fill, 1f, Palette.PanelEdge);
-        UiKit.Panel(world, "Shine", face.Transform, new Vector2(0, -size * 0.3f), new Vector2(size * 0.55f, size * 0.14f),
-            new Color(1, 1, 1, 0.4f)).RaycastTarget = false;
         UiKit.Picture(world, "Icon", face.Transform, Vector2.Zero, size * 0.7f, icon);
         return face;
     }
@@ -57,7 +55,10 @@ internal static class FoodUiKit
         out Transform card)
     {
         var root = UiKit.Panel(world, name, canvas, Engine.Canvas.ReferenceSize / 2, Engine.Canvas.ReferenceSize, Backdrop, 0f).Owner;
-        card = UiKit.Card(world, "Card", root.Transform, Vector2.Zero, cardSize).Transform;
+        // A big card keeps soft corners; full roundness would make it an ellipse.
+        float roundness = 56f / MathF.Min(cardSize.X, cardSize.Y);
+        UiKit.Panel(world, "CardShadow", root.Transform, new Vector2(0, 8), cardSize, Palette.PanelShadow, roundness).RaycastTarget = false;
+        card = UiKit.Panel(world, "Card", root.Transform, Vector2.Zero, cardSize, Palette.PanelFill, roundness, Palette.PanelEdge).Transform;
         var banner = new Vector2(0, -cardSize.Y / 2 + 4);
         float ribbon = MathF.Min(360, cardSize.X - 80);
         UiKit.Panel(world, "TitleRibbon", card, banner, new Vector2(ribbon, 64), Color.FromHex("#FF9F6E"), 1f, Color.FromHex("#E27A48"));
