@@ -16,6 +16,7 @@ public static class GameSetup
         GameStatics.Reset();
         Icons.RegisterInlineSprites(world.Ui);
         world.Scenes.Register(HomeScene, "Home", HomeSceneBuilder.Build);
+        world.Scenes.Register(RunnerScene.BuildIndex, "Runner", RunnerScene.Build);
         world.Scenes.Register(FlightScene.BuildIndex, "Flight", FlightScene.Build);
         MiniGame.RegisterRewardTargets();
         NotEnoughtMoney.RegisterRewardTarget();

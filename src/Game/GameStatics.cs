@@ -17,5 +17,7 @@ public static class GameStatics
         Score.ResetStatics();
         LevelSpeed.Speed = 0f;
         PetStatics.Reset();
+        MiniGames.Building.BuildingCamera.ResetStatics();
+        MiniGames.Runner.SpawnBonusRunning.ResetStatics();
     }
 }

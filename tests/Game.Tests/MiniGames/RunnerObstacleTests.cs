@@ -1,0 +1,75 @@
+using PawHouse.Game.MiniGames.Runner;
+
+namespace PawHouse.Game.Tests.MiniGames;
+
+public class RunnerObstacleTests
+{
+    private const float ObstacleX = 12f;
+
+    [Theory]
+    [InlineData(RunningState.Running, RunningState.Running, false)]
+    [InlineData(RunningState.Running, RunningState.Jumping, true)]
+    [InlineData(RunningState.Running, RunningState.Rolling, false)]
+    [InlineData(RunningState.Jumping, RunningState.Running, true)]
+    [InlineData(RunningState.Jumping, RunningState.Jumping, false)]
+    [InlineData(RunningState.Jumping, RunningState.Rolling, true)]
+    [InlineData(RunningState.Rolling, RunningState.Running, true)]
+    [InlineData(RunningState.Rolling, RunningState.Jumping, true)]
+    [InlineData(RunningState.Rolling, RunningState.Rolling, false)]
+    public void A_runner_is_stopped_dead_only_by_an_obstacle_it_meets_the_wrong_way(RunningState obstacle, RunningState move, bool stopped)
+    {
+        var track = new RunnerFixture(world => RunnerFixture.Obstacle(world, ObstacleX, obstacle));
+        track.RunUntilFrontIs(1.5f, ObstacleX);
+        if (move == RunningState.Jumping) track.Runner.Jump();
+        if (move == RunningState.Rolling) track.Runner.Roll();
+
+        float slowest = track.SlowestOver(0.6);
+
+        Assert.True(track.X > ObstacleX - 1f, "the runner reached the obstacle");
+        Assert.Equal(stopped, slowest == 0f);
+        Assert.Equal(stopped, track.Runner._particleSystem.IsPlaying);
+    }
+
+    [Fact]
+    public void A_stopped_runner_speeds_up_again_step_by_step_to_its_limit()
+    {
+        var track = new RunnerFixture(world => RunnerFixture.Obstacle(world, ObstacleX, RunningState.Jumping));
+        track.RunUntilFrontIs(0f, ObstacleX);
+        track.Host.Step(2);
+        Assert.Equal(0f, track.Runner.Speed);
+
+        var speeds = new List<float>();
+        for (int i = 0; i < 12; i++)
+        {
+            track.Host.RunFor(track.Runner._addSpeedInterval);
+            speeds.Add(track.Runner.Speed);
+        }
+
+        Assert.Equal([1f, 2f, 3f, 4f, 5f, 6f, 7f, 8f, 9f, 10f, 10f, 10f], speeds);
+    }
+
+    [Fact]
+    public void A_jump_or_roll_lasts_four_fifths_of_a_second_and_a_second_move_meanwhile_is_ignored()
+    {
+        var track = new RunnerFixture();
+        var runner = track.Runner;
+        var animator = runner._animator;
+
+        runner.Jump();
+        track.Host.RunFor(0.2);
+        runner.Roll();
+        runner.Jump();
+        Assert.Equal(RunningState.Jumping, runner.RunningState);
+        Assert.True(animator.GetBool(Runner.JumpingParameter));
+        Assert.False(animator.GetBool(Runner.RollingParameter));
+
+        track.Host.RunFor(0.15);
+        Assert.False(animator.GetBool(Runner.JumpingParameter));
+        Assert.Equal(RunningState.Jumping, runner.RunningState);
+
+        track.Host.RunFor(0.5);
+        Assert.Equal(RunningState.Running, runner.RunningState);
+        runner.Roll();
+        Assert.Equal(RunningState.Rolling, runner.RunningState);
+    }
+}
