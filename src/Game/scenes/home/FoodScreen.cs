@@ -65,7 +65,7 @@ internal static class FoodScreen
         FoodUiKit.IconButton(world, "PrevFood", controls.Transform, new Vector2(526, BottomY), 66, FoodUiIcons.Prev, FoodUiKit.Cream, inventory.PrevFood);
         FoodUiKit.IconButton(world, "NextFood", controls.Transform, new Vector2(754, BottomY), 66, FoodUiIcons.Next, FoodUiKit.Cream, inventory.NextFood);
 
-        var mangoPanel = UiKit.Rect(world, "MangoBonusPanel", canvas, new Vector2(640, 530), new Vector2(124, 46));
+        var mangoPanel = UiKit.Rect(world, "MangoBonusPanel", canvas, new Vector2(392, BottomY), new Vector2(124, 46));
         UiKit.Card(world, "MangoBonusCard", mangoPanel.Transform, Vector2.Zero, new Vector2(124, 46)).RaycastTarget = false;
         UiKit.Picture(world, "MangoIcon", mangoPanel.Transform, new Vector2(-46, -3), 54, FoodIcons.Of(FoodIds.Mango));
         var mangoText = UiKit.Label(world, "MangoBonusText", mangoPanel.Transform, new Vector2(16, 1), new Vector2(80, 44), "24h", 28);

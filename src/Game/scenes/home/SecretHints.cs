@@ -14,16 +14,19 @@ internal static class SecretHints
     public const string PanelName = "SecretHintPanel";
     public const int SortOrder = 60;
 
+    // Each hint: the secret's name on the first line, in the accent colour, then how to find it.
     private static readonly string[] Hints =
     [
-        "天使之翼\n先喂一个苹果，\n再连着喂两块蛋糕。",
-        "厨房舞会\n香肠、蛋糕，\n再来一根香肠。",
-        "甜甜的梦\n苹果、香肠、苹果、香肠，\n它就想上床睡觉了。",
-        "消失的门\n连喂三个鸡腿，\n最后喂一个苹果。",
-        "黑暗中的眼睛\n鸡腿、小鱼、鸡腿、小鱼，\n轮流喂，别停下。",
-        "恶魔之翼\n连喂两条小鱼，再喂一瓶毒药……\n这一次它不会有事。",
-        "噩梦\n小鱼、苹果、小鱼。\n关灯以后，留意墙上……",
+        Hint("天使之翼", "先喂一个苹果，\n再连着喂两块蛋糕。"),
+        Hint("厨房舞会", "香肠、蛋糕，\n再来一根香肠。"),
+        Hint("甜甜的梦", "苹果、香肠、苹果、香肠，\n它就想上床睡觉了。"),
+        Hint("消失的门", "连喂三个鸡腿，\n最后喂一个苹果。"),
+        Hint("黑暗中的眼睛", "鸡腿、小鱼、鸡腿、小鱼，\n轮流喂，别停下。"),
+        Hint("恶魔之翼", "连喂两条小鱼，再喂一瓶毒药……\n这一次它不会有事。"),
+        Hint("噩梦", "小鱼、苹果、小鱼。\n关灯以后，留意墙上……"),
     ];
+
+    private static string Hint(string secret, string how) => $"<color=#E0663A>{secret}</color>\n{how}";
 
     public static void Build(World world)
     {
