@@ -19,11 +19,13 @@ public sealed class FeedingTests
         Assert.Equal(100 - food.Price, rig.Money);
         Assert.Equal(1, rig.Count(1));
         rig.Host.ClickUi("ShopClose");
+        Assert.False(rig.HeadCatchesPointer()); // taps go through the zone while nothing is held
 
         rig.Stepper.PressUi("FoodButton");
         Assert.Equal(ItemType.Food, ItemPicking.PickedItemType);
         Assert.True(rig.Shows("Cursor"));
         rig.Stepper.MoveUi("Head");
+        Assert.True(rig.HeadCatchesPointer());
         Assert.Equal(rig.Host.World.Ui.FindVisible("Head")!.GetComponent<UIRect>()!.CanvasRect.Center,
             rig.Host.World.Ui.FindVisible("Cursor")!.GetComponent<UIRect>()!.CanvasPosition);
         rig.Stepper.ReleaseUi("Head");

@@ -44,6 +44,14 @@ internal sealed class PetRig : IDisposable
     public string Text(string uiName) => Host.World.Ui.FindVisible(uiName)!.GetComponent<UILabel>()!.Text;
     public AudioPlayer Source => Host.World.FindComponent<ItemPicking>()!.GetComponent<AudioPlayer>()!;
 
+    /// <summary>Whether the graphic raycaster sees the head's drop zone at its own centre.</summary>
+    public bool HeadCatchesPointer()
+    {
+        var hits = new List<UIGraphic>();
+        Host.World.Ui.Raycast(Stepper.CenterOf(ItemPicking.HeadTag), hits);
+        return hits.Exists(h => h.Owner.Tag == ItemPicking.HeadTag);
+    }
+
     /// <summary>Drags the food button to the dog's head over a quarter second.</summary>
     public void FeedByDrag() => Stepper.DragUi("FoodButton", "Head", 0.25f);
 
