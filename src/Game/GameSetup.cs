@@ -18,6 +18,7 @@ public static class GameSetup
         world.Scenes.Register(HomeScene, "Home", HomeSceneBuilder.Build);
         world.Scenes.Register(RunnerScene.BuildIndex, "Runner", RunnerScene.Build);
         world.Scenes.Register(FlightScene.BuildIndex, "Flight", FlightScene.Build);
+        world.Scenes.Register(TowerScene.BuildIndex, "Tower", TowerScene.Build);
         MiniGame.RegisterRewardTargets();
         NotEnoughtMoney.RegisterRewardTarget();
     }

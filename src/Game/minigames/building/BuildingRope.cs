@@ -9,6 +9,11 @@ public sealed class BuildingRope : Component
     internal Template _template = null!;
     private SceneObject? _spawnedObject;
     internal Transform _partParent = null!;
+    /// <summary>The canvas of the playing screen: a press on a screen drawn over it (the end panel, an advert) is
+    /// no tap on the building site. Without it every press counts.</summary>
+    internal Canvas? _playfield;
+
+    private readonly List<UIGraphic> _underPointer = new();
 
     /// <summary>The block made last: hanging, falling or settled.</summary>
     internal SceneObject? SpawnedObject => _spawnedObject;
@@ -17,7 +22,14 @@ public sealed class BuildingRope : Component
 
     protected override void OnUpdate()
     {
-        if (World.Input.PointerDown && Time.Time > 0) Drop();
+        if (World.Input.PointerDown && Time.Time > 0 && PressedOnPlayfield()) Drop();
+    }
+
+    private bool PressedOnPlayfield()
+    {
+        if (_playfield is null) return true;
+        World.Ui.Raycast(World.Input.PointerPosition, _underPointer);
+        return _underPointer.Count == 0 || _underPointer[0].Owner.GetComponentInParent<Canvas>() == _playfield;
     }
 
     public void CreateNewPart()

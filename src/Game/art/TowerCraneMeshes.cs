@@ -1,0 +1,56 @@
+using System.Numerics;
+using PawHouse.Engine;
+
+namespace PawHouse.Game.Art;
+
+/// <summary>The crane over the tower: the trolley on its jib, the rope that swings from it, and the hook.</summary>
+public static class TowerCraneMeshes
+{
+    private static readonly Color Yellow = Color.FromHex("#FFC23A");
+    private static readonly Color YellowDark = Color.FromHex("#E0A21C");
+    private static readonly Color Steel = Color.FromHex("#4A4F59");
+    private static readonly Color Rope = Color.FromHex("#3A3A44");
+
+    private static Vector3 V(float x, float y, float z) => new(x, y, z);
+
+    /// <summary>A lattice jib along X with a trolley under it, the rope's pivot at the origin.</summary>
+    public static Mesh Jib(float length)
+    {
+        var b = new MeshBuilder();
+        foreach (float y in (ReadOnlySpan<float>)[0.5f, 1.7f])
+            foreach (float z in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+                b.Box(Yellow, Place.At(V(0, y, z), V(length, 0.16f, 0.16f)));
+        int bays = (int)(length / 1.2f);
+        for (int i = 0; i <= bays; i++)
+        {
+            float x = -length / 2f + i * length / bays;
+            foreach (float z in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+            {
+                b.Box(YellowDark, Place.At(V(x, 1.1f, z), V(0.1f, 1.2f, 0.1f)));
+                b.Box(YellowDark, Place.At(V(x + length / bays / 2f, 1.1f, z), V(0.08f, 1.5f, 0.08f), V(0, 0, i % 2 == 0 ? 40 : -40)));
+            }
+        }
+        b.RoundedBox(V(1.2f, 0.5f, 1.3f), 0.1f, Steel, Place.At(V(0, 0.2f, 0)), 2);
+        foreach (float x in (ReadOnlySpan<float>)[-0.35f, 0.35f])
+            b.Cylinder(Color.FromHex("#2B2B33"), Place.At(V(x, 0.5f, 0), V(0.3f, 1.4f, 0.3f), V(90, 0, 0)), 10);
+        return b.Build("CraneJib");
+    }
+
+    /// <summary>A rope hanging <paramref name="length"/> down from the origin.</summary>
+    public static Mesh Line(float length) => new MeshBuilder()
+        .Cylinder(Rope, Place.At(V(0, -length / 2f, 0), V(0.08f, length, 0.08f)), 6)
+        .Build("CraneRope");
+
+    /// <summary>The hook block at the origin and the two slings that hold a storey below it.</summary>
+    public static Mesh Hook(float slingDrop, float slingSpread)
+    {
+        var b = new MeshBuilder()
+            .RoundedBox(V(0.7f, 0.5f, 0.4f), 0.1f, Yellow, Place.At(V(0, -0.2f, 0)), 2)
+            .Torus(0.18f, 0.05f, Steel, Place.At(V(0, -0.6f, 0), Vector3.One, V(90, 0, 0)), 12, 6);
+        float angle = MathF.Atan2(slingSpread, slingDrop) * 180f / MathF.PI;
+        float length = MathF.Sqrt(slingSpread * slingSpread + slingDrop * slingDrop);
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            b.Cylinder(Rope, Place.At(V(side * slingSpread / 2f, -0.6f - slingDrop / 2f, 0), V(0.05f, length, 0.05f), V(0, 0, side * angle)), 6);
+        return b.Build("CraneHook");
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.MiniGames.Building;
+
+namespace PawHouse.Game.Scenes;
+
+/// <summary>
+/// Tower building (build index 4): a crane swings storey after storey over a foundation standing in the harbour;
+/// a tap lets the storey drop onto the tower. Each one that lands and comes to rest scores, one that falls into
+/// the sea ends the run.
+/// </summary>
+public static class TowerScene
+{
+    public const int BuildIndex = 4;
+    public const float WaterY = -8f;
+    internal const string TapHint = "点击屏幕或按空格，放下积木";
+
+    public static void Build(World world)
+    {
+        var hud = MiniGameUi.Build(world, coinsPerPoint: 1f);
+        Lights(world);
+        var (_, rope) = TowerSceneCrane.Build(world);
+        TowerSceneBlocks.Foundation(world, WaterY);
+        TowerSceneHarbour.Build(world, world.Find(TowerSceneCrane.CameraName)!.Transform, WaterY);
+        hud.Controller._continueMiniGame = world.CreateObject("ContinueBuilding").AddComponent(new ContinueBuilding { _rope = rope });
+        MiniGameUi.TapButton(world, hud, TapHint, rope.Drop);
+        rope._playfield = hud.Canvas.Owner.GetComponent<Canvas>();
+    }
+
+    private static void Lights(World world)
+    {
+        var sun = world.CreateObject("Sun");
+        sun.Transform.LocalRotation = Rotations.LookRotation(new Vector3(0.45f, -0.7f, -0.55f), Vector3.UnitY);
+        var light = sun.AddComponent<Light>();
+        light.Color = Color.FromHex("#FFF0D8");
+        light.Intensity = 1.0f;
+        var ambient = world.CreateObject("Ambient").AddComponent<Light>();
+        ambient.Kind = LightKind.Ambient;
+        ambient.Color = Color.FromHex("#E8EEF6");
+        ambient.Intensity = 0.5f;
+    }
+}
