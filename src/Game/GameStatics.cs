@@ -13,6 +13,7 @@ public static class GameStatics
         Advertising.Instance = null;
         Balance.Instance = null;
         Stats.Instance = null;
+        RoomChanger.CurrentRoomID = 0;
         MiniGame.instance = null;
         Score.ResetStatics();
         LevelSpeed.Speed = 0f;

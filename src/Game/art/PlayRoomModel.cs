@@ -1,0 +1,68 @@
+using System.Numerics;
+using PawHouse.Engine;
+
+namespace PawHouse.Game.Art;
+
+/// <summary>
+/// Room 3: the play room, with puzzle mats, a rainbow, bunting, toys, and the desk whose monitor glows with the
+/// mini games. <see cref="MonitorView"/> is where the camera stops to look straight at the screen.
+/// </summary>
+public static class PlayRoomModel
+{
+    public const string RootName = "PlayRoom";
+    public const string MonitorViewName = "MonitorView";
+    public static readonly Vector3 DeskPosition = new(1.85f, 0, RoomShellMeshes.BackZ + 0.42f);
+    /// <summary>Distance from the screen at which it fills most of the picture.</summary>
+    private const float ViewDistance = 0.84f;
+
+    private static readonly WallPaint Paint = new(Color.FromHex("#A8D8F0"), Color.FromHex("#FFF6E5"), Palette.Trim);
+    private static readonly string[] MatColors = ["#FF8F99", "#FFCF9E", "#9EE3C6", "#AEB8F0", "#FFE680"];
+
+    public static Vector3 ScreenWorldCenter => DeskPosition + PlayRoomComputerMeshes.ScreenCenter;
+
+    public static SceneObject Build(World world, Transform? parent)
+    {
+        var room = world.CreateObject(RootName, parent);
+        var t = room.Transform;
+        var toon = ModelKit.Toon();
+        float wall = RoomShellMeshes.BackZ;
+        ModelKit.Model(world, "Floor", t, Vector3.Zero, MatFloor(), toon);
+        ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomWalls.Build(Paint, "PlayRoomWalls"), toon).GetComponent<MeshRenderer>()!.CastsShadow = false;
+        ModelKit.Model(world, "Rainbow", t, new Vector3(-1.7f, 1.12f, wall), PlayRoomToyMeshes.Rainbow(0.95f), toon);
+        ModelKit.Model(world, "Bunting", t, Vector3.Zero, PlayRoomToyMeshes.Bunting(2.5f), toon);
+        var desk = ModelKit.Model(world, "Desk", t, DeskPosition, PlayRoomComputerMeshes.Desk(), toon);
+        ModelKit.Model(world, "MonitorScreen", desk.Transform, Vector3.Zero, PlayRoomComputerMeshes.Screen(), new Material("Unlit", Color.White));
+        var glow = ModelKit.Pivot(world, "MonitorGlow", desk.Transform, PlayRoomComputerMeshes.ScreenCenter + new Vector3(0, 0, 0.5f)).AddComponent<Light>();
+        glow.Kind = LightKind.Point;
+        glow.Color = Color.FromHex("#9FD8FF");
+        glow.Intensity = 0.7f;
+        glow.Range = 3f;
+        ModelKit.Model(world, "GamingChair", t, new Vector3(0.95f, 0, -1.55f), PlayRoomComputerMeshes.Chair(), toon, new Vector3(0, 35, 0));
+        ModelKit.Model(world, "ToyChest", t, new Vector3(-2.55f, 0, wall + 0.45f), PlayRoomToyMeshes.ToyChest(), toon, new Vector3(0, 12, 0));
+        ModelKit.Model(world, "Blocks", t, new Vector3(-2.0f, 0, -0.65f), PlayRoomToyMeshes.Blocks(), toon, new Vector3(0, 20, 0));
+        ModelKit.Model(world, "BeachBall", t, new Vector3(-1.15f, 0, 0.55f), PlayRoomToyMeshes.BeachBall(0.24f), toon, new Vector3(18, 30, 0));
+        var view = ModelKit.Pivot(world, MonitorViewName, t, ScreenWorldCenter + new Vector3(0, 0, ViewDistance));
+        view.Transform.LocalRotation = Quaternion.Identity;
+        return room;
+    }
+
+    /// <summary>Soft foam puzzle mats in five colours over the whole floor.</summary>
+    private static Mesh MatFloor()
+    {
+        var b = new MeshBuilder();
+        const float tile = 0.68f;
+        float back = RoomShellMeshes.BackZ, front = RoomShellMeshes.FrontZ, half = RoomShellMeshes.HalfWidth;
+        b.Box(Color.FromHex("#E8D9C4"), Place.At(new Vector3(0, -0.05f, (front + back) / 2f), new Vector3(half * 2, 0.06f, front - back)));
+        int across = (int)MathF.Ceiling(half * 2 / tile), deep = (int)MathF.Ceiling((front - back) / tile);
+        for (int i = 0; i < across; i++)
+            for (int j = 0; j < deep; j++)
+            {
+                float x0 = -half + i * tile, z0 = back + j * tile;
+                float x1 = MathF.Min(x0 + tile, half), z1 = MathF.Min(z0 + tile, front);
+                var color = Color.FromHex(MatColors[(i * 2 + j * 3) % MatColors.Length]);
+                b.RoundedBox(new Vector3(x1 - x0 - 0.025f, 0.05f, z1 - z0 - 0.025f), 0.012f, color,
+                    Place.At(new Vector3((x0 + x1) / 2f, -0.025f, (z0 + z1) / 2f)), 1);
+            }
+        return b.Build("PuzzleMats");
+    }
+}

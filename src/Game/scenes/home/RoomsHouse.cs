@@ -1,0 +1,71 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Art;
+
+namespace PawHouse.Game.Scenes.Home;
+
+/// <summary>The four rooms around the dog's spot and the light of each: daylight for three, a moonlit night for the bedroom.</summary>
+internal sealed record House(IReadOnlyList<SceneObject> Rooms, SceneObject DayLights, SceneObject NightLights)
+{
+    public const int LivingRoom = 0, Kitchen = 1, Bedroom = 2, PlayRoom = 3;
+}
+
+internal static class RoomsHouse
+{
+    /// <summary>Every room and both light rigs start switched off; the room changer shows the current room.</summary>
+    public static House Build(World world)
+    {
+        var root = world.CreateObject("House").Transform;
+        var day = DayLights(world, root);
+        var night = NightLights(world, root);
+        SceneObject[] rooms =
+        [
+            Art.LivingRoom.Build(world, root),
+            Art.Kitchen.Build(world, root),
+            Art.Bedroom.Build(world, root),
+            PlayRoomModel.Build(world, root),
+        ];
+        foreach (var o in rooms) o.SetActive(false);
+        day.SetActive(false);
+        night.SetActive(false);
+        return new House(rooms, day, night);
+    }
+
+    private static SceneObject DayLights(World world, Transform parent)
+    {
+        var rig = world.CreateObject("DayLights", parent);
+        Sun(world, rig.Transform, "Sun", new Vector3(-0.4f, -0.8f, -0.45f), "#FFE8C8", 0.95f);
+        // A weak warm light from the other side keeps the shaded sides cosy instead of grey.
+        Sun(world, rig.Transform, "FillLight", new Vector3(0.7f, -0.35f, -0.6f), "#FFD9B8", 0.25f);
+        Ambient(world, rig.Transform, "#ECE8E6", 0.42f);
+        return rig;
+    }
+
+    /// <summary>Cool moonlight through the window and a lilac sky glow; the lamp's warm light belongs to the bedroom.</summary>
+    private static SceneObject NightLights(World world, Transform parent)
+    {
+        var rig = world.CreateObject("NightLights", parent);
+        Sun(world, rig.Transform, "Moonlight", new Vector3(-0.35f, -0.75f, -0.55f), "#C9D2FF", 0.62f);
+        Sun(world, rig.Transform, "NightFill", new Vector3(0.7f, -0.35f, -0.6f), "#B7A8E8", 0.2f);
+        Ambient(world, rig.Transform, "#B9B4DC", 0.4f);
+        return rig;
+    }
+
+    private static void Sun(World world, Transform parent, string name, Vector3 direction, string hex, float intensity)
+    {
+        var o = world.CreateObject(name, parent);
+        o.Transform.LocalRotation = Rotations.LookRotation(direction, Vector3.UnitY);
+        var light = o.AddComponent<Light>();
+        light.Kind = LightKind.Directional;
+        light.Color = Color.FromHex(hex);
+        light.Intensity = intensity;
+    }
+
+    private static void Ambient(World world, Transform parent, string hex, float intensity)
+    {
+        var light = world.CreateObject("Ambient", parent).AddComponent<Light>();
+        light.Kind = LightKind.Ambient;
+        light.Color = Color.FromHex(hex);
+        light.Intensity = intensity;
+    }
+}
