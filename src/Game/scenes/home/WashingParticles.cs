@@ -14,8 +14,8 @@ internal static class WashingParticles
         // The spray goes first, so the drops of each frame leave from where the finger is now.
         water.AddComponent(new PointerSpray { _distance = 2.3f });
         var fx = water.AddComponent<ParticleEffect>();
-        fx.MaxParticles = 90;
-        fx.EmissionRate = 110f;
+        fx.MaxParticles = 110;
+        fx.EmissionRate = 130f;
         fx.Looping = true;
         fx.PlayOnEnable = true;
         fx.Lifetime = new FloatRange(0.45f, 0.7f);
@@ -24,10 +24,10 @@ internal static class WashingParticles
         fx.ConeAngle = 13f;
         fx.SpawnRadius = 0.06f;
         fx.GravityFactor = 0.5f;
-        fx.StartColor = new Color(0.78f, 0.92f, 1f, 0.9f);
-        fx.EndColor = new Color(0.55f, 0.82f, 1f, 0f);
-        fx.StartSize = 0.06f;
-        fx.EndSize = 0.035f;
+        fx.StartColor = new Color(0.62f, 0.86f, 1f, 1f);
+        fx.EndColor = new Color(0.48f, 0.78f, 1f, 0.1f);
+        fx.StartSize = 0.085f;
+        fx.EndSize = 0.05f;
         water.SetActive(false);
         return water;
     }

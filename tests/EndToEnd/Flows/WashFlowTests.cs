@@ -1,0 +1,59 @@
+using PawHouse.EndToEnd.Harness;
+using PawHouse.Engine;
+
+namespace PawHouse.EndToEnd.Flows;
+
+/// <summary>Soaping and showering the dog with the mouse in the real program, read back from its dumps and saved game.</summary>
+public sealed class WashFlowTests : IDisposable
+{
+    private readonly GameProcess _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    private static float Float(GameDump dump, string key) => dump.Store.TryGetProperty(key, out var v) ? v.GetSingle() : 0f;
+    private static int Int(GameDump dump, string key) => dump.Store.TryGetProperty(key, out var v) ? v.GetInt32() : 0;
+
+    [Fact]
+    public void Soap_lifts_cleanliness_a_little_and_a_two_second_shower_fills_it_for_fifty_coins()
+    {
+        // The dog sits in the middle of the screen; its chest and shoulders are around (640, 420).
+        var run = _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--script", _game.WriteScript("""
+            wait 2.2
+            dump start.json
+            press-ui SoapButton
+            move 640 430
+            wait 0.6
+            move 610 400
+            wait 0.6
+            move 670 450
+            wait 0.6
+            release 670 450
+            dump soaped.json
+            press-ui ShowerButton
+            move 640 400
+            wait 1.5
+            dump showering.json
+            wait 0.7
+            release 640 400
+            wait 0.6
+            dump washed.json
+            """));
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var start = _game.ReadDump("start.json");
+        int money = Int(start, "Money");
+        Assert.Equal(0f, Float(start, "CleanBar"));
+
+        var soaped = _game.ReadDump("soaped.json");
+        Assert.InRange(Float(soaped, "CleanBar"), 0.1f, 0.165f);
+        Assert.Equal(money, Int(soaped, "Money"));
+        Assert.Equal(Float(soaped, "CleanBar"), Float(_game.ReadDump("showering.json"), "CleanBar"));
+
+        var washed = _game.ReadDump("washed.json");
+        Assert.Equal(1f, Float(washed, "CleanBar"));
+        Assert.Equal(money + 50, Int(washed, "Money"));
+        var saved = _game.ReadStore();
+        Assert.Equal(StoredValue.Of(1f), saved["CleanBar"]);
+        Assert.Equal(StoredValue.Of(money + 50), saved["Money"]);
+    }
+}
