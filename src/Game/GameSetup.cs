@@ -19,6 +19,7 @@ public static class GameSetup
         world.Scenes.Register(RunnerScene.BuildIndex, "Runner", RunnerScene.Build);
         world.Scenes.Register(FlightScene.BuildIndex, "Flight", FlightScene.Build);
         world.Scenes.Register(TowerScene.BuildIndex, "Tower", TowerScene.Build);
+        world.Scenes.Register(DrivingScene.BuildIndex, "Driving", DrivingScene.Build);
         MiniGame.RegisterRewardTargets();
         NotEnoughtMoney.RegisterRewardTarget();
     }

@@ -20,5 +20,6 @@ public static class GameStatics
         PetStatics.Reset();
         MiniGames.Building.BuildingCamera.ResetStatics();
         MiniGames.Runner.SpawnBonusRunning.ResetStatics();
+        MiniGames.Driving.Fuel.ResetStatics();
     }
 }

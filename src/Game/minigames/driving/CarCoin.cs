@@ -1,0 +1,20 @@
+using PawHouse.Engine;
+
+namespace PawHouse.Game.MiniGames.Driving;
+
+/// <summary>A coin on the course: three points to whatever drives into it, then it is gone.</summary>
+public sealed class CarCoin : Component
+{
+    private const int Points = 3;
+
+    private bool _taken;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        // Two parts of the car may reach it in the same step; it counts once.
+        if (_taken) return;
+        _taken = true;
+        for (int i = 0; i < Points; i++) Score.AddScore();
+        Owner.Remove();
+    }
+}

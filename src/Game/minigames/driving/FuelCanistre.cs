@@ -1,0 +1,18 @@
+using PawHouse.Engine;
+
+namespace PawHouse.Game.MiniGames.Driving;
+
+/// <summary>A fuel canister on the course: whatever drives into it fills the tank, and it is gone.</summary>
+public sealed class FuelCanistre : Component
+{
+    private bool _taken;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        // Two parts of the car may reach it in the same step; it counts once.
+        if (_taken) return;
+        _taken = true;
+        Fuel.AddFuel();
+        Owner.Remove();
+    }
+}
