@@ -30,6 +30,7 @@ public static class PlayRoomModel
         ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomWalls.Build(Paint, "PlayRoomWalls"), toon).GetComponent<MeshRenderer>()!.CastsShadow = false;
         ModelKit.Model(world, "Rainbow", t, new Vector3(-1.7f, 1.12f, wall), PlayRoomToyMeshes.Rainbow(0.95f), toon);
         ModelKit.Model(world, "Bunting", t, Vector3.Zero, PlayRoomToyMeshes.Bunting(2.5f), toon);
+        ModelKit.Model(world, "RocketPoster", t, new Vector3(3.0f, 1.62f, wall), PlayRoomWallMeshes.RocketPoster(), toon, new Vector3(0, 0, -4));
         var desk = ModelKit.Model(world, "Desk", t, DeskPosition, PlayRoomComputerMeshes.Desk(), toon);
         ModelKit.Model(world, "MonitorScreen", desk.Transform, Vector3.Zero, PlayRoomComputerMeshes.Screen(), new Material("Unlit", Color.White));
         var glow = ModelKit.Pivot(world, "MonitorGlow", desk.Transform, PlayRoomComputerMeshes.ScreenCenter + new Vector3(0, 0, 0.5f)).AddComponent<Light>();
