@@ -3,38 +3,14 @@ using PawHouse.Engine;
 
 namespace PawHouse.Game.Art;
 
-/// <summary>The crane over the tower: the trolley on its jib, the rope that swings from it, and the hook.</summary>
+/// <summary>The crane's rope that swings over the tower, and the hook at its end.</summary>
 public static class TowerCraneMeshes
 {
     private static readonly Color Yellow = Color.FromHex("#FFC23A");
-    private static readonly Color YellowDark = Color.FromHex("#E0A21C");
     private static readonly Color Steel = Color.FromHex("#4A4F59");
     private static readonly Color Rope = Color.FromHex("#3A3A44");
 
     private static Vector3 V(float x, float y, float z) => new(x, y, z);
-
-    /// <summary>A lattice jib along X with a trolley under it, the rope's pivot at the origin.</summary>
-    public static Mesh Jib(float length)
-    {
-        var b = new MeshBuilder();
-        foreach (float y in (ReadOnlySpan<float>)[0.5f, 1.7f])
-            foreach (float z in (ReadOnlySpan<float>)[-0.5f, 0.5f])
-                b.Box(Yellow, Place.At(V(0, y, z), V(length, 0.16f, 0.16f)));
-        int bays = (int)(length / 1.2f);
-        for (int i = 0; i <= bays; i++)
-        {
-            float x = -length / 2f + i * length / bays;
-            foreach (float z in (ReadOnlySpan<float>)[-0.5f, 0.5f])
-            {
-                b.Box(YellowDark, Place.At(V(x, 1.1f, z), V(0.1f, 1.2f, 0.1f)));
-                b.Box(YellowDark, Place.At(V(x + length / bays / 2f, 1.1f, z), V(0.08f, 1.5f, 0.08f), V(0, 0, i % 2 == 0 ? 40 : -40)));
-            }
-        }
-        b.RoundedBox(V(1.2f, 0.5f, 1.3f), 0.1f, Steel, Place.At(V(0, 0.2f, 0)), 2);
-        foreach (float x in (ReadOnlySpan<float>)[-0.35f, 0.35f])
-            b.Cylinder(Color.FromHex("#2B2B33"), Place.At(V(x, 0.5f, 0), V(0.3f, 1.4f, 0.3f), V(90, 0, 0)), 10);
-        return b.Build("CraneJib");
-    }
 
     /// <summary>A rope hanging <paramref name="length"/> down from the origin.</summary>
     public static Mesh Line(float length) => new MeshBuilder()

@@ -9,7 +9,7 @@ namespace PawHouse.Game.Scenes;
 /// The race screen over the shared score: the jump and roll buttons, the bonus button a gift box brings, the strip
 /// that shows how far each runner has come, the how-to line, and the newspaper a blinded player sees.
 /// </summary>
-internal static class RunnerSceneHud
+public static class RunnerSceneHud
 {
     public const string JumpButtonName = "JumpButton";
     public const string RollButtonName = "RollButton";

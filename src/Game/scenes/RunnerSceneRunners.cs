@@ -10,7 +10,7 @@ namespace PawHouse.Game.Scenes;
 /// triggers on the track, the runner with its animation flags and crash stars, and the dog that shows it.
 /// The bot also carries a sensor that reaches ahead of its body, so it sees obstacles coming.
 /// </summary>
-internal static class RunnerSceneRunners
+public static class RunnerSceneRunners
 {
     public const string PlayerName = "PlayerRunner";
     public const string BotName = "BotRunner";

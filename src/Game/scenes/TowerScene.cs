@@ -24,6 +24,8 @@ public static class TowerScene
         TowerSceneHarbour.Build(world, world.Find(TowerSceneCrane.CameraName)!.Transform, WaterY);
         hud.Controller._continueMiniGame = world.CreateObject("ContinueBuilding").AddComponent(new ContinueBuilding { _rope = rope });
         MiniGameUi.TapButton(world, hud, TapHint, rope.Drop);
+        // Below the tower rather than across it.
+        world.FindAny(MiniGameUi.TapHintName)!.Transform.LocalPosition = new Vector3(640, 665, 0);
         rope._playfield = hud.Canvas.Owner.GetComponent<Canvas>();
     }
 

@@ -9,7 +9,7 @@ namespace PawHouse.Game.Scenes;
 /// The storeys the crane brings and the foundation they stack on. A storey hangs kinematic under the hook until it
 /// is let go; it wears one of seven colours. The foundation is a block too, kinematic for good, on a pier column.
 /// </summary>
-internal static class TowerSceneBlocks
+public static class TowerSceneBlocks
 {
     public const string BlockName = "Block";
     public const string FoundationName = "Foundation";

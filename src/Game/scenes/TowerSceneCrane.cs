@@ -6,10 +6,10 @@ using PawHouse.Game.MiniGames.Building;
 namespace PawHouse.Game.Scenes;
 
 /// <summary>
-/// The camera and the crane it carries: the jib across the top of the view, the rope swinging from its trolley and
-/// the hook that holds the next storey. The crane is the camera's child, so it rises with it, a storey at a time.
+/// The camera and the crane it carries: the rope swinging down from above the view, and the hook that holds the
+/// next storey. The crane is the camera's child, so it rises with it, a storey at a time.
 /// </summary>
-internal static class TowerSceneCrane
+public static class TowerSceneCrane
 {
     public const string CameraName = "Main Camera";
     public const string HookName = "Hook";
@@ -32,7 +32,6 @@ internal static class TowerSceneCrane
         var rig = world.CreateObject("Crane", cam.Transform);
         rig.Transform.Position = PivotStart;
         rig.Transform.Rotation = Quaternion.Identity;
-        ModelKit.Model(world, "Jib", rig.Transform, Vector3.Zero, TowerCraneMeshes.Jib(40f), ModelKit.Toon());
         var pivot = world.CreateObject("RopePivot", rig.Transform);
         ModelKit.Model(world, "Rope", pivot.Transform, Vector3.Zero, TowerCraneMeshes.Line(RopeLength), ModelKit.Toon());
         var hook = ModelKit.Model(world, HookName, pivot.Transform, new Vector3(0, -RopeLength, 0), TowerCraneMeshes.Hook(0.9f, 3.2f), ModelKit.Toon());

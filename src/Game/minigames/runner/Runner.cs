@@ -36,7 +36,7 @@ public sealed class Runner : Component
     private float _maxSpeedValue => IsBoosted ? _maxSpeed + BoostExtra : _maxSpeed;
 
     /// <summary>Current speed in units per second.</summary>
-    internal float Speed => _speed;
+    public float Speed => _speed;
 
     protected override void OnStart()
     {
