@@ -92,18 +92,28 @@ public class PlayRoomTests
     }
 
     [Fact]
-    public void The_driving_and_tower_tiles_are_bought_once_and_start_locked_with_a_price()
+    public void The_driving_and_tower_tiles_are_bought_once_and_read_their_lock_before_the_first_frame()
     {
-        var host = AtMonitor();
+        var store = new MemorySettingsStore();
+        store.SetText("3_MinigameUnlcoked", "true");
+        var host = new GameTestHost(store: store).LoadScene();
+        host.Step();
 
-        foreach (int sceneId in new[] { 3, 4 })
+        // Read at the start although the panel is hidden: the bought tile already shows no lock.
+        Assert.False(host.Object("MonitorPanel").ActiveSelf);
+        Assert.False(host.Object("OpenScene_3").FindDescendant("Lock")!.ActiveSelf);
+        host.ClickUi("PrevRoom");
+        host.ClickUi("MonitorButton");
+        host.RunFor(FlyTime + 0.05);
+
+        foreach (var (sceneId, bought) in new[] { (3, true), (4, false) })
         {
             var tile = host.World.Ui.FindVisible("OpenScene_" + sceneId)!;
             var select = tile.GetComponent<MiniGameSelect>()!;
             Assert.Equal(sceneId, select._sceneId);
-            Assert.False(select.IsAvaliable);
-            Assert.True(tile.FindDescendant("Lock")!.ActiveSelf);
-            Assert.True(tile.FindDescendant("PriceBadge")!.ActiveSelf);
+            Assert.Equal(bought, select.IsAvaliable);
+            Assert.Equal(!bought, tile.FindDescendant("Lock")!.ActiveSelf);
+            Assert.Equal(!bought, tile.FindDescendant("PriceBadge")!.ActiveSelf);
         }
         foreach (int sceneId in new[] { 1, 2, 5 })
             Assert.Null(host.World.Ui.FindVisible("OpenScene_" + sceneId)!.GetComponent<MiniGameSelect>());

@@ -29,7 +29,7 @@ internal static class RoomsMonitor
         new(5, "划船", MiniGameUiButtons.Blue),
     ];
 
-    /// <summary>The panel starts hidden; the play room shows it when the camera arrives at the monitor.</summary>
+    /// <summary>The panel hides itself once its tiles have started; the play room shows it when the camera arrives at the monitor.</summary>
     public static SceneObject Build(World world, Transform canvas, PlayRoom playRoom)
     {
         var panel = world.CreateObject(PanelName, canvas);
@@ -52,7 +52,7 @@ internal static class RoomsMonitor
         var back = MiniGameUiButtons.Button(world, "BackFromMonitor", t, new Vector2(130, 632), new Vector2(190, 70),
             MiniGameUiButtons.Orange, "返回", 30, playRoom.GoToMonu, RoomIcons.Back);
         back.Owner.Transform.SetAsLastSibling();
-        panel.SetActive(false);
+        panel.AddComponent<HiddenAfterStart>();
         return panel;
     }
 
