@@ -19,8 +19,13 @@ public static class FlightScene
     public const int GateLayer = 10;
     /// <summary>Solid ground and ceiling that keep a protected flyer on screen.</summary>
     public const int BoundsLayer = 11;
-    public const float CeilingY = 4.6f;
-    public static readonly Vector3 FlyerStart = new(-1.7f, 2.3f, 0);
+    /// <summary>
+    /// The scene is a small world under the normal gravity: at 0.6 of the props' modelled size, a flap lifts the dog
+    /// an eighth of the screen and falls back in about half a second, as quick as a pocket game should feel.
+    /// </summary>
+    public const float PropScale = 0.6f;
+    public const float CeilingY = 2.76f;
+    public static readonly Vector3 FlyerStart = new(-1.02f, 1.38f, 0);
 
     public static void Build(World world)
     {
@@ -28,10 +33,11 @@ public static class FlightScene
         SetUpLayers(world.Physics);
 
         var cam = world.CreateObject("Main Camera");
-        cam.Transform.LocalPosition = new Vector3(0, 2f, 6.2f);
+        cam.Transform.LocalPosition = new Vector3(0, 1.2f, 3.72f);
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 45f;
-        camera.Background = Color.FromHex("#D8F3FF");
+        camera.Near = 0.05f;
+        camera.Background = FlightSceneArt.Horizon;
         Light(world, "Sun", LightKind.Directional, new Vector3(0.35f, -0.75f, -0.55f), "#FFF1D6", 0.95f);
         Light(world, "Ambient", LightKind.Ambient, Vector3.Zero, "#EAF4FF", 0.5f);
 
@@ -42,21 +48,21 @@ public static class FlightScene
 
         world.CreateObject("LevelSpeed").AddComponent(new LevelSpeed
         {
-            _startSpeed = 1.7f,
-            _addingSpeed = 0.08f,
+            _startSpeed = 1.05f,
+            _addingSpeed = 0.05f,
             _addingSpeedInterval = 2.5f,
-            _maxSpeed = 3.4f,
+            _maxSpeed = 2.1f,
         });
-        var spawner = ModelKit.Pivot(world, "PipeSpawner", null, new Vector3(5.8f, 0, 0));
+        var spawner = ModelKit.Pivot(world, "PipeSpawner", null, new Vector3(3.5f, 0, 0));
         var pipes = FlightScenePipes.Create(FlightSceneArt.Pipe(FlightScenePipes.Radius, FlightScenePipes.Length), ModelKit.Toon());
         spawner.AddComponent(new PipesSpawning
         {
             _pipeTemplate = pipes,
             _spawner = spawner.Transform,
-            _minHeight = 1.3f,
-            _maxHeight = 3.3f,
+            _minHeight = 0.78f,
+            _maxHeight = 1.98f,
             _interval = 1.8f,
-            _recycleX = -6.5f,
+            _recycleX = -3.9f,
         });
 
         var flying = flyer.GetComponent<Flying>()!;

@@ -7,7 +7,8 @@ namespace PawHouse.Game.Scenes;
 
 /// <summary>
 /// The pipe pair template: a pipe hanging from above and one standing below, both obstacle triggers on the hazard
-/// layer, and the scoring trigger in the gap between them. The pair's origin is the middle of the gap.
+/// layer, and the scoring trigger in the gap between them. The pair's origin is the middle of the gap; the sizes
+/// below are the modelled ones, and the pair is shrunk to the scene's prop scale as a whole.
 /// </summary>
 internal static class FlightScenePipes
 {
@@ -15,6 +16,8 @@ internal static class FlightScenePipes
     public const float Radius = 0.34f;
     public const float Length = 7f;
     public const float Gap = 1.6f;
+    /// <summary>The gap's height in the scene.</summary>
+    public const float SceneGap = Gap * FlightScene.PropScale;
 
     // One mesh for every pipe of the scene.
     public static Template Create(Mesh pipe, Material material) => new(TemplateName, world =>
@@ -22,6 +25,7 @@ internal static class FlightScenePipes
         var pair = world.CreateObject(TemplateName);
         pair.AddComponent<Pipe>();
         var t = pair.Transform;
+        t.LocalScale = new Vector3(FlightScene.PropScale);
         PipeHalf(world, "PipeTop", t, Gap / 2 + Length / 2, 180f, pipe, material);
         PipeHalf(world, "PipeBottom", t, -(Gap / 2 + Length / 2), 0f, pipe, material);
 

@@ -46,6 +46,16 @@ public static class MiniGameUi
         return new MiniGameHud(controller, score, hud);
     }
 
+    /// <summary>A big rounded card with a soft shadow, for the panels over the playing screen.</summary>
+    public static UIImage Card(World world, string name, Transform parent, Vector2 center, Vector2 size)
+    {
+        UiKit.Panel(world, name + "Shadow", parent, center + new Vector2(0, 8), size, Palette.PanelShadow, 0.14f).RaycastTarget = false;
+        return UiKit.Panel(world, name, parent, center, size, Palette.PanelFill, 0.14f, Palette.PanelEdge);
+    }
+
+    /// <summary>A point given in screen pixels, for a child of a full-screen panel (whose pivot is the screen's centre).</summary>
+    public static Vector2 OnScreen(float x, float y) => new Vector2(x, y) - Canvas.ReferenceSize / 2;
+
     /// <summary>
     /// A clear button over the whole playing screen (under the score) that taps on a press anywhere or on SPACE, with
     /// a hint that shows until the first tap.

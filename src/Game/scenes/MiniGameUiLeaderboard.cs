@@ -19,9 +19,9 @@ public static class MiniGameUiLeaderboard
         var backdrop = UiKit.Panel(world, PanelName, canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, new Color(0.1f, 0.06f, 0.12f, 0.6f), 0f);
         var panel = backdrop.Owner;
         var t = panel.Transform;
-        UiKit.Card(world, "LeaderboardCard", t, new Vector2(640, 372), new Vector2(540, 580));
-        UiKit.Label(world, "LeaderboardTitle", t, new Vector2(640, 132), new Vector2(400, 60), "排行榜", 46);
-        UiKit.Label(world, "LeaderboardSubtitle", t, new Vector2(640, 180), new Vector2(400, 36), "今日得分", 26).Outline = null;
+        MiniGameUi.Card(world, "LeaderboardCard", t, MiniGameUi.OnScreen(640, 362), new Vector2(640, 636));
+        UiKit.Label(world, "LeaderboardTitle", t, MiniGameUi.OnScreen(640, 132), new Vector2(400, 60), "排行榜", 46);
+        UiKit.Label(world, "LeaderboardSubtitle", t, MiniGameUi.OnScreen(640, 180), new Vector2(400, 36), "今日得分", 26).Outline = null;
 
         var scores = new UILabel[Games.Length];
         var backs = new UIImage[Games.Length];
@@ -29,10 +29,10 @@ public static class MiniGameUiLeaderboard
         for (int i = 0; i < Games.Length; i++)
         {
             float y = 236 + i * 64;
-            backs[i] = UiKit.Panel(world, "Row" + Games[i].Scene, t, new Vector2(640, y), new Vector2(440, 54), Palette.BarTrack, 0.6f);
+            backs[i] = UiKit.Panel(world, "Row" + Games[i].Scene, t, MiniGameUi.OnScreen(640, y), new Vector2(440, 54), Palette.BarTrack, 0.6f);
             backs[i].RaycastTarget = false;
-            UiKit.Label(world, "RowName" + Games[i].Scene, t, new Vector2(560, y), new Vector2(240, 50), Games[i].Name, 30, TextAlign.Left).Outline = null;
-            scores[i] = UiKit.Label(world, "RowScore" + Games[i].Scene, t, new Vector2(740, y), new Vector2(200, 50), "0", 32, TextAlign.Right);
+            UiKit.Label(world, "RowName" + Games[i].Scene, t, MiniGameUi.OnScreen(560, y), new Vector2(240, 50), Games[i].Name, 30, TextAlign.Left).Outline = null;
+            scores[i] = UiKit.Label(world, "RowScore" + Games[i].Scene, t, MiniGameUi.OnScreen(740, y), new Vector2(200, 50), "0", 32, TextAlign.Right);
             scores[i].Outline = null;
             ids[i] = Games[i].Scene;
         }
@@ -45,7 +45,7 @@ public static class MiniGameUiLeaderboard
             _rowColor = Palette.BarTrack,
             _currentRowColor = Color.FromHex("#FFE29A"),
         });
-        MiniGameUiButtons.Button(world, CloseName, t, new Vector2(640, 588), new Vector2(220, 66), MiniGameUiButtons.Blue, "关闭", 32, leaderboard.Hide);
+        MiniGameUiButtons.Button(world, CloseName, t, MiniGameUi.OnScreen(640, 588), new Vector2(220, 66), MiniGameUiButtons.Blue, "关闭", 32, leaderboard.Hide);
         panel.SetActive(false);
         return leaderboard;
     }

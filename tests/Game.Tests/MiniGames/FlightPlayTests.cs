@@ -10,7 +10,7 @@ public class FlightPlayTests
     public void Without_a_tap_the_flyer_hangs_still_until_the_first_pipe_reaches_it_and_ends_the_run()
     {
         // Gaps high above the flyer: the lower pipe of the first pair must hit it.
-        var rig = new FlightRig(gapHeight: 4.2f);
+        var rig = new FlightRig(gapHeight: FlightRig.HighGap);
 
         Assert.True(rig.WaitForEnd());
 
@@ -18,7 +18,7 @@ public class FlightPlayTests
         Assert.True(rig.Body.IsKinematic);
         Assert.Equal(0f, rig.World.Time.TimeScale);
         var first = rig.Spawner.Pairs[0].Position;
-        Assert.InRange(first.X - FlightRig.Start.X, 0f, FlightScenePipes.Radius + FlightSceneFlyer.ColliderRadius);
+        Assert.InRange(first.X - FlightRig.Start.X, 0f, (FlightScenePipes.Radius + FlightSceneFlyer.ColliderRadius) * FlightScene.PropScale);
         Assert.Equal(0, Score.ScoreValue);
         Assert.Equal("0\n0<sprite index=22>", rig.FinalText);
     }
@@ -34,9 +34,9 @@ public class FlightPlayTests
         var last = new Dictionary<Transform, float>();
         int passed = 0;
         // Fly 14 s, then on until no pipe is at the flyer, so each pair has clearly passed or not.
-        for (int frame = 0; frame < 14 * 60 || rig.Spawner.Pairs.Any(p => Math.Abs(p.Position.X - x) < 0.6f); frame++)
+        for (int frame = 0; !rig.Ended && (frame < 14 * 60 || rig.Spawner.Pairs.Any(p => Math.Abs(p.Position.X - x) < 0.4f)); frame++)
         {
-            rig.HoldHeight(FlightRig.Start.Y - 0.35f, FrameStepper.FrameSeconds);
+            rig.HoldHeight(FlightRig.Aim(FlightRig.Start.Y), FrameStepper.FrameSeconds);
             foreach (var pair in rig.Spawner.Pairs)
             {
                 float now = pair.Position.X;
@@ -56,18 +56,18 @@ public class FlightPlayTests
     [Fact]
     public void A_tap_while_falling_fast_gives_the_same_push_as_the_first_tap_from_rest()
     {
-        var rig = new FlightRig(gapHeight: 4.2f);
+        var rig = new FlightRig(gapHeight: FlightRig.HighGap);
         rig.Host.Stepper.TapKey(Key.Space);
         rig.Host.Step(2);
         float fromRest = rig.Body.Velocity.Y;
         rig.Host.RunFor(0.6);
-        Assert.True(rig.Body.Velocity.Y < -2f);
+        Assert.True(rig.Body.Velocity.Y < -1.5f);
 
         rig.Host.Stepper.TapKey(Key.Space);
         rig.Host.Step(2);
 
         Assert.False(rig.Body.IsKinematic);
-        Assert.True(fromRest > 3f);
+        Assert.True(fromRest > 2f);
         Assert.Equal(fromRest, rig.Body.Velocity.Y, 0.05f);
     }
 

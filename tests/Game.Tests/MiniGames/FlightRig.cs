@@ -56,7 +56,7 @@ internal sealed class FlightRig
     {
         // A hovering flyer would drift through gaps at its own height without a single tap.
         if (Body.IsKinematic) Host.Stepper.TapKey(Key.Space);
-        for (int i = 0; i < 4000 && Score.ScoreValue < points && !Ended; i++) HoldHeight(gapHeight - 0.35f, FrameStepper.FrameSeconds);
+        for (int i = 0; i < 4000 && Score.ScoreValue < points && !Ended; i++) HoldHeight(Aim(gapHeight), FrameStepper.FrameSeconds);
         Assert.Equal(points, Score.ScoreValue);
     }
 
@@ -71,4 +71,13 @@ internal sealed class FlightRig
     public void WaitForAdverts() => Host.RunFor(AdNetwork.LoadSeconds + 0.05);
 
     public static Vector3 Start => FlightScene.FlyerStart;
+
+    /// <summary>Gaps this high miss the hovering flyer: the lower pipe of each pair hits it.</summary>
+    public const float HighGap = 2.5f;
+
+    /// <summary>Along the upper pipes of gaps at the start height, under the ceiling.</summary>
+    public static float UpperPipes => Start.Y + FlightScenePipes.SceneGap / 2 + 0.1f;
+
+    /// <summary>Where to hold the flyer so its hops stay inside a gap at <paramref name="gapHeight"/>.</summary>
+    public static float Aim(float gapHeight) => gapHeight - FlightScenePipes.SceneGap * 0.22f;
 }

@@ -12,7 +12,7 @@ public class ProtectionTests
     public void After_a_continue_the_player_blinks_four_times_over_two_point_four_seconds_then_is_unprotected(
         bool animated, bool plain)
     {
-        var rig = new FlightRig(gapHeight: 4.2f);
+        var rig = new FlightRig(gapHeight: FlightRig.HighGap);
         var renderers = rig.Flyer.FindDescendant("FlyerModel")!;
         var all = new List<MeshRenderer>();
         renderers.GetComponentsInChildren(all);

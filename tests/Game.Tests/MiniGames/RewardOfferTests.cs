@@ -16,24 +16,28 @@ public class RewardOfferTests
         var rig = new FlightRig(AdFillMode.Always, gapHeight: FlightRig.Start.Y);
         rig.ScorePoints(2, FlightRig.Start.Y);
         // Fly along the upper pipes: the next one ends the run.
-        rig.HoldHeight(3.3f, 10);
+        rig.HoldHeight(FlightRig.UpperPipes, 10);
         Assert.True(rig.Ended);
         Assert.Equal(4, rig.Money);
         Assert.True(rig.Shown(Continue) && rig.Shown(Double));
+        Assert.Equal(500f, rig.Host.Stepper.CenterOf(Continue).X, 0.5f);
+        Assert.Equal(780f, rig.Host.Stepper.CenterOf(Double).X, 0.5f);
 
         rig.WatchAdvertFor(Continue);
 
         Assert.False(rig.Ended);
         Assert.Equal(1f, rig.World.Time.TimeScale);
         Assert.Equal(MiniGame.ProtectedLayer, rig.Flyer.Layer);
-        rig.HoldHeight(3.3f, 1.5);
+        rig.HoldHeight(FlightRig.UpperPipes, 1.5);
         Assert.False(rig.Ended);
 
-        rig.HoldHeight(3.3f, 10);
+        rig.HoldHeight(FlightRig.UpperPipes, 10);
         Assert.True(rig.Ended);
         Assert.Equal(0, rig.Flyer.Layer);
         Assert.False(rig.Shown(Continue));
         Assert.True(rig.Shown(Double));
+        // The offer left closes up to the middle of the panel.
+        Assert.Equal(640f, rig.Host.Stepper.CenterOf(Double).X, 0.5f);
         Assert.True(Score.ScoreValue >= 2);
         Assert.Equal(4 + 2 * Score.ScoreValue, rig.Money);
     }
@@ -67,7 +71,7 @@ public class RewardOfferTests
     [Fact]
     public void An_advert_skipped_before_its_reward_pays_nothing_and_keeps_the_offers()
     {
-        var rig = new FlightRig(AdFillMode.Always, gapHeight: 4.2f);
+        var rig = new FlightRig(AdFillMode.Always, gapHeight: FlightRig.HighGap);
         Assert.True(rig.WaitForEnd());
 
         rig.Host.ClickUi(Double);
