@@ -1,18 +1,22 @@
 using BenchmarkDotNet.Running;
 using PawHouse.Bench;
+using PawHouse.Bench.Headless;
+using PawHouse.Bench.Render;
 
-// "alloc" gives a quick exact count of bytes allocated per frame; anything else runs BenchmarkDotNet.
-if (args.Length > 0 && args[0] == "alloc")
+// A mode name picks one measurement; anything else goes to BenchmarkDotNet (the headless frame benchmark).
+string mode = args.Length > 0 ? args[0] : "";
+var rest = args.Skip(1).ToArray();
+switch (mode)
 {
-    foreach (var scene in args.Skip(1).DefaultIfEmpty("0").Select(int.Parse))
-    {
-        var stepper = SteadyScene.Start(scene);
-        const int frames = 600;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        stepper.Step(frames);
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"scene {scene}: {bytes / (double)frames:F1} bytes per frame over {frames} frames");
-    }
-    return;
+    case "alloc": AllocCount.Run(SceneArgs.Parse(rest), runs: 3); break;
+    case AllocCount.ChildMode: AllocCount.RunOne(int.Parse(rest[0])); break;
+    case "switch": SceneSwitch.Run(SceneArgs.Parse(rest), trips: 15); break;
+    case "memory": MemoryAfterPlay.Run(SceneArgs.Parse(rest)); break;
+    case MemoryAfterPlay.ChildMode: MemoryAfterPlay.RunOne(int.Parse(rest[0])); break;
+    case "fps": SceneFps.Run(SceneArgs.Parse(rest), runs: 5); break;
+    case "overhead": EngineOverhead.Run(blocks: 6); break;
+    case "startup": StartupTime.Run(runs: 7); break;
+    case StartupTime.NoopMode: break;
+    case StartupTime.ChildMode: StartupTime.RunChild(long.Parse(rest[0]), rest[1]); break;
+    default: BenchmarkSwitcher.FromAssembly(typeof(SceneFrameBench).Assembly).Run(args); break;
 }
-BenchmarkSwitcher.FromAssembly(typeof(SceneFrameBench).Assembly).Run(args);

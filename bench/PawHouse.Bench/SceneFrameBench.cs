@@ -1,36 +1,30 @@
 using BenchmarkDotNet.Attributes;
-using PawHouse.Engine;
-using PawHouse.Game;
+using BenchmarkDotNet.Engines;
+using PawHouse.Bench.Play;
 
 namespace PawHouse.Bench;
 
-/// <summary>One frame of steady play of a scene, headless (no drawing): the engine's and the game's cost.</summary>
+/// <summary>
+/// Steady play of a scene headless (no drawing): the engine's and the game's cost per frame. Every iteration starts
+/// the scene afresh, warms it up for 5 s and then times 600 frames, so each measures the same stretch of play
+/// (a mini game left running for minutes would have ended long before the benchmark did).
+/// </summary>
 [MemoryDiagnoser]
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 3, iterationCount: 15, invocationCount: 1)]
 public class SceneFrameBench
 {
-    private FrameStepper _stepper = null!;
+    public const int FramesPerIteration = 600;
 
-    [Params(0)]
+    private ScenePlay _play = null!;
+
+    [ParamsSource(nameof(Scenes))]
     public int Scene { get; set; }
 
-    [GlobalSetup]
-    public void Setup() => _stepper = SteadyScene.Start(Scene);
+    public static IEnumerable<int> Scenes => SceneArgs.Parse([]);
 
-    [Benchmark]
-    public void Frame() => _stepper.Step();
-}
+    [IterationSetup]
+    public void Setup() => _play = ScenePlay.Start(Scene);
 
-/// <summary>A scene built headless and run past its start-up, so what follows is steady play.</summary>
-public static class SteadyScene
-{
-    public static FrameStepper Start(int scene)
-    {
-        var clock = new ManualClock(new DateTime(2026, 1, 5, 10, 0, 0));
-        var world = new World(new MemorySettingsStore(), clock, new GameRandom(1));
-        GameSetup.Install(world);
-        world.LoadSceneNow(scene);
-        var stepper = new FrameStepper(world, clock);
-        stepper.RunFor(5);
-        return stepper;
-    }
+    [Benchmark(OperationsPerInvoke = FramesPerIteration)]
+    public void Frame() => _play.Step(FramesPerIteration);
 }

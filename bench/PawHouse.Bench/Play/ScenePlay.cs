@@ -1,0 +1,70 @@
+using PawHouse.Engine;
+using PawHouse.Game;
+using PawHouse.Game.MiniGames;
+
+namespace PawHouse.Bench.Play;
+
+/// <summary>
+/// A scene built headless on a fixed 1/60 s clock, played by its policy. <see cref="Start"/> runs it past its
+/// start-up (5 s), so the frames that follow are steady play.
+/// </summary>
+public sealed class ScenePlay
+{
+    public const double WarmUpSeconds = 5;
+
+    private ScenePlay(int scene, FrameStepper stepper, IPlayPolicy policy)
+    {
+        Scene = scene;
+        Stepper = stepper;
+        Policy = policy;
+    }
+
+    public int Scene { get; }
+    public FrameStepper Stepper { get; }
+    public IPlayPolicy Policy { get; }
+    public World World => Stepper.World;
+    /// <summary>Frame count at which the run's end panel first showed; -1 while the run goes on.</summary>
+    public long EndedAtFrame { get; private set; } = -1;
+
+    /// <summary>A fresh world with the game installed and <paramref name="scene"/> loaded (no frame run yet).</summary>
+    public static ScenePlay Load(int scene)
+    {
+        var clock = new ManualClock(new DateTime(2026, 1, 5, 10, 0, 0));
+        var world = new World(new MemorySettingsStore(), clock, new GameRandom(1));
+        GameSetup.Install(world);
+        world.LoadSceneNow(scene);
+        return new ScenePlay(scene, new FrameStepper(world, clock), PlayPolicies.For(scene));
+    }
+
+    public static ScenePlay Start(int scene)
+    {
+        var play = Load(scene);
+        play.Step((int)Math.Round(WarmUpSeconds / FrameStepper.FrameSeconds));
+        return play;
+    }
+
+    /// <summary>Scene indexes the game registers now; mini games land one by one.</summary>
+    public static int[] RegisteredScenes()
+    {
+        var world = new World(new MemorySettingsStore(), new ManualClock(DateTime.Now), new GameRandom(1));
+        GameSetup.Install(world);
+        return world.Scenes.BuildIndexes.ToArray();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Policy.BeforeFrame(World, Stepper.Input);
+            Stepper.Step();
+            if (EndedAtFrame < 0 && RunEnded()) EndedAtFrame = World.Time.FrameCount;
+        }
+    }
+
+    /// <summary>How steady play went, for the tables: still playing, or when the run ended.</summary>
+    public string State => EndedAtFrame < 0
+        ? "playing"
+        : $"ended at {EndedAtFrame * FrameStepper.FrameSeconds:F1} s";
+
+    private static bool RunEnded() => MiniGame.instance is { IsRemoved: false } game && game._endPanel.ActiveSelf;
+}
