@@ -1,5 +1,6 @@
 using System.Globalization;
 using PawHouse.Engine;
+using PawHouse.Game.Pet;
 using PawHouse.Game.Services;
 
 namespace PawHouse.Game.MiniGames;
@@ -7,8 +8,6 @@ namespace PawHouse.Game.MiniGames;
 /// <summary>The score of a mini-game run, its label and its point sound.</summary>
 public sealed class Score : Component
 {
-    internal const string MangoBonusKey = "MangoBonusTime";
-
     private AudioPlayer? _source;
     public static Score? Instance { get; private set; }
     internal UILabel _scoreText = null!;
@@ -31,16 +30,8 @@ public sealed class Score : Component
         if (ScoreValue == 0) Advertising.LoadScene();
         score._source?.Play();
         ScoreValue++;
-        if (IsMangoBonusActive(score.World)) ScoreValue++;
+        if (MangoBonus.IsBonusActive(score.World)) ScoreValue++;
         score._scoreText.Text = ScoreValue.ToString(CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>The mango bonus runs while its stored end moment is still ahead of the local clock.</summary>
-    internal static bool IsMangoBonusActive(World world)
-    {
-        var store = world.Store;
-        if (!store.HasKey(MangoBonusKey)) return false;
-        return StoredTime.TryParseDateTime(store.GetText(MangoBonusKey), out var end) && (end - world.Clock.Now).TotalHours > 0;
     }
 
     internal static void ResetStatics()

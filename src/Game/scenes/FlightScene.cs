@@ -66,7 +66,10 @@ public static class FlightScene
         });
 
         var flying = flyer.GetComponent<Flying>()!;
-        MiniGameUi.TapButton(world, hud, "点击屏幕或按空格键，让狗狗飞起来！", flying.Jump);
+        var tap = MiniGameUi.TapButton(world, hud, "点击屏幕或按空格键，让狗狗飞起来！", flying.Jump);
+        var flap = flyer.AddComponent<AudioPlayer>();
+        flap.Clip = MiniGameUiSounds.Flap;
+        tap.AddListener(flap.Play);
     }
 
     private static void SetUpLayers(PhysicsWorld physics)

@@ -27,6 +27,8 @@ public static class MiniGameUiEndPanel
     {
         var backdrop = UiKit.Panel(world, EndPanelName, canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, new Color(0.1f, 0.06f, 0.12f, 0.55f), 0f);
         var panel = backdrop.Owner;
+        panel.AddComponent<AudioPlayer>().Clip = MiniGameUiSounds.End;
+        panel.AddComponent<PlayOnShow>();
         var t = panel.Transform;
         MiniGameUi.Card(world, "EndCard", t, MiniGameUi.OnScreen(640, 372), new Vector2(620, 560));
         UiKit.Panel(world, "TitleRibbonLip", t, MiniGameUi.OnScreen(640, 101), new Vector2(380, 78), Color.FromHex("#C9573F"), 0.6f).RaycastTarget = false;
