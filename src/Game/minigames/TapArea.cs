@@ -4,7 +4,7 @@ namespace PawHouse.Game.MiniGames;
 
 /// <summary>
 /// A screen-wide tap control: a press anywhere on its graphic, or the key, is one tap. A paused scene (time scale 0,
-/// behind the end panel) takes no taps. The first tap hides the hint that asks for it.
+/// behind the end panel) takes no taps, nor does the game behind an advert. The first tap hides the hint that asks for it.
 /// </summary>
 public sealed class TapArea : Component, IPointerDownHandler
 {
@@ -24,7 +24,7 @@ public sealed class TapArea : Component, IPointerDownHandler
 
     private void Tap()
     {
-        if (Time.TimeScale == 0f) return;
+        if (Time.TimeScale == 0f || World.Ads.Showing is not null) return;
         _hint?.SetActive(false);
         _onTap?.Invoke();
     }

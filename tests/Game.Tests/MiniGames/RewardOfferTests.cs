@@ -69,6 +69,27 @@ public class RewardOfferTests
     }
 
     [Fact]
+    public void Taps_do_nothing_behind_the_end_panel_or_an_advert_and_fly_again_once_the_advert_is_closed()
+    {
+        var rig = new FlightRig(AdFillMode.Always, gapHeight: FlightRig.HighGap);
+        Assert.True(rig.WaitForEnd());
+        void Tap() => rig.Host.Stepper.TapKey(Key.Space);
+
+        Tap();
+        Assert.True(rig.Body.IsKinematic);
+        rig.Host.ClickUi(Continue);
+        rig.Host.RunFor(RewardedAd.CountdownSeconds + 0.1);
+        // Rewarded: the run goes on behind the advert, which still takes every tap.
+        Assert.Equal(1f, rig.World.Time.TimeScale);
+        Tap();
+        Assert.True(rig.Body.IsKinematic);
+
+        rig.Host.ClickUi(AdvertCard.CloseName);
+        Tap();
+        Assert.False(rig.Body.IsKinematic);
+    }
+
+    [Fact]
     public void An_advert_skipped_before_its_reward_pays_nothing_and_keeps_the_offers()
     {
         var rig = new FlightRig(AdFillMode.Always, gapHeight: FlightRig.HighGap);
