@@ -20,6 +20,7 @@ public static class GameSetup
         world.Scenes.Register(FlightScene.BuildIndex, "Flight", FlightScene.Build);
         world.Scenes.Register(TowerScene.BuildIndex, "Tower", TowerScene.Build);
         world.Scenes.Register(DrivingScene.BuildIndex, "Driving", DrivingScene.Build);
+        world.Scenes.Register(BoatScene.BuildIndex, "Boat", BoatScene.Build);
         MiniGame.RegisterRewardTargets();
         NotEnoughtMoney.RegisterRewardTarget();
     }

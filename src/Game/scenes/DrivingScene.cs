@@ -13,7 +13,7 @@ namespace PawHouse.Game.Scenes;
 public static class DrivingScene
 {
     public const int BuildIndex = 3;
-    public const float CoinsPerPoint = 0.5f;
+    public const float CoinsPerPoint = 0.8f;
     /// <summary>A full tank lasts 72 steps of a quarter second: eighteen seconds.</summary>
     public const float FuelInterval = 0.25f;
     public const float FuelDecrease = 1f / 72f;
@@ -42,7 +42,7 @@ public static class DrivingScene
         camera.FieldOfView = 55f;
         camera.Far = 420f;
         camera.Background = Color.FromHex("#9ED8F5");
-        cam.AddComponent(new CameraFollowP { carTransform = car.Transform, followSpeed = 3f, lookSpeed = 6f });
+        cam.AddComponent(new CameraFollowP { carTransform = car.Transform, followSpeed = 6f, lookSpeed = 8f });
 
         Backdrop(world, car.Transform);
         DrivingSceneCourse.Build(world);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Art;
+using PawHouse.Game.MiniGames;
 using PawHouse.Game.MiniGames.Driving;
 
 namespace PawHouse.Game.Scenes;
@@ -18,6 +19,7 @@ internal static class DrivingSceneHud
     public const string RightButtonName = "RightButton";
     public const string FuelSliderName = "FuelSlider";
     public const string FuelWarningName = "FuelWarning";
+    public const string HintName = "DriveHint";
 
     private static readonly Vector2 BarSize = new(300, 30);
 
@@ -52,6 +54,10 @@ internal static class DrivingSceneHud
         var reverse = Pedal(world, root, ReverseButtonName, new Vector2(884, 636), new Vector2(108, 112), MiniGameUiButtons.Purple, "倒车", DrivingIcons.Reverse);
         var brake = Pedal(world, root, BrakeButtonName, new Vector2(1012, 626), new Vector2(128, 132), MiniGameUiButtons.Pink, "刹车", DrivingIcons.Brake);
         var gas = Pedal(world, root, GasButtonName, new Vector2(1168, 596), new Vector2(150, 190), MiniGameUiButtons.Green, "油门", DrivingIcons.Gas);
+        var hint = UiKit.Label(world, HintName, hud.Canvas, new Vector2(640, 470), new Vector2(900, 110), "↑ 油门　↓ 倒车　← → 转向　空格 刹车\n吃到油桶才能继续开哦！", 34);
+        hint.Color = Color.White;
+        hint.Outline = Palette.TextInk;
+        hint.Owner.AddComponent(new TimedHint { _seconds = 5f });
         return root.Owner.AddComponent(new DrivingPedals { _gas = gas, _reverse = reverse, _brake = brake, _left = left, _right = right });
     }
 
