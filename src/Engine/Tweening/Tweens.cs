@@ -8,28 +8,28 @@ public enum Axis { X, Y, Z }
 public static class Tweens
 {
     public static Tween MoveTo(this Transform t, Vector3 to, float duration) =>
-        t.Owner.World.Tweens.Add(new Vector3Tween(t.Owner, duration, () => t.Position, v => t.Position = v, to));
+        t.Owner.World.Tweens.Add(Lerp(t.Owner, duration, () => t.Position, v => t.Position = v, to));
 
     public static Tween MoveLocalTo(this Transform t, Vector3 to, float duration) =>
-        t.Owner.World.Tweens.Add(new Vector3Tween(t.Owner, duration, () => t.LocalPosition, v => t.LocalPosition = v, to));
+        t.Owner.World.Tweens.Add(Lerp(t.Owner, duration, () => t.LocalPosition, v => t.LocalPosition = v, to));
 
     public static Tween MoveAxisTo(this Transform t, Axis axis, float to, float duration) =>
-        t.Owner.World.Tweens.Add(new FloatTween(t.Owner, duration,
+        t.Owner.World.Tweens.Add(Lerp(t.Owner, duration,
             () => Pick(t.Position, axis), v => t.Position = Set(t.Position, axis, v), to));
 
     public static Tween MoveLocalAxisTo(this Transform t, Axis axis, float to, float duration) =>
-        t.Owner.World.Tweens.Add(new FloatTween(t.Owner, duration,
+        t.Owner.World.Tweens.Add(Lerp(t.Owner, duration,
             () => Pick(t.LocalPosition, axis), v => t.LocalPosition = Set(t.LocalPosition, axis, v), to));
 
     /// <summary>Rotates the shortest way to a world rotation.</summary>
     public static Tween RotateTo(this Transform t, Quaternion to, float duration) =>
-        t.Owner.World.Tweens.Add(new RotationTween(t.Owner, duration, () => t.Rotation, q => t.Rotation = q, to));
+        t.Owner.World.Tweens.Add(Lerp(t.Owner, duration, () => t.Rotation, q => t.Rotation = q, to));
 
     public static Tween RotateLocalTo(this Transform t, Quaternion to, float duration) =>
-        t.Owner.World.Tweens.Add(new RotationTween(t.Owner, duration, () => t.LocalRotation, q => t.LocalRotation = q, to));
+        t.Owner.World.Tweens.Add(Lerp(t.Owner, duration, () => t.LocalRotation, q => t.LocalRotation = q, to));
 
     public static Tween ScaleTo(this Transform t, Vector3 to, float duration) =>
-        t.Owner.World.Tweens.Add(new Vector3Tween(t.Owner, duration, () => t.LocalScale, v => t.LocalScale = v, to));
+        t.Owner.World.Tweens.Add(Lerp(t.Owner, duration, () => t.LocalScale, v => t.LocalScale = v, to));
 
     public static Tween ScaleTo(this Transform t, float uniform, float duration) => t.ScaleTo(new Vector3(uniform), duration);
 
@@ -38,10 +38,23 @@ public static class Tweens
         t.Owner.World.Tweens.Add(new ShakeTween(t.Owner, duration, t, degrees, vibrato));
 
     public static Tween ColorTo(SceneObject target, Func<Color> get, Action<Color> set, Color to, float duration) =>
-        target.World.Tweens.Add(new ColorTween(target, duration, get, set, to));
+        target.World.Tweens.Add(Lerp(target, duration, get, set, to));
 
     public static Tween FloatTo(SceneObject target, Func<float> get, Action<float> set, float to, float duration) =>
-        target.World.Tweens.Add(new FloatTween(target, duration, get, set, to));
+        target.World.Tweens.Add(Lerp(target, duration, get, set, to));
+
+    private static LerpTween<Vector3> Lerp(SceneObject o, float d, Func<Vector3> get, Action<Vector3> set, Vector3 to) =>
+        new(o, d, get, set, to, Vector3.Lerp);
+
+    private static LerpTween<float> Lerp(SceneObject o, float d, Func<float> get, Action<float> set, float to) =>
+        new(o, d, get, set, to, static (a, b, e) => a + (b - a) * e);
+
+    private static LerpTween<Color> Lerp(SceneObject o, float d, Func<Color> get, Action<Color> set, Color to) =>
+        new(o, d, get, set, to, Color.Lerp);
+
+    // Slerp takes the short way: it flips the sign of the target when the dot product is negative.
+    private static LerpTween<Quaternion> Lerp(SceneObject o, float d, Func<Quaternion> get, Action<Quaternion> set, Quaternion to) =>
+        new(o, d, get, set, to, Quaternion.Slerp);
 
     private static float Pick(Vector3 v, Axis a) => a switch { Axis.X => v.X, Axis.Y => v.Y, _ => v.Z };
     private static Vector3 Set(Vector3 v, Axis a, float f) => a switch
@@ -52,37 +65,13 @@ public static class Tweens
     };
 }
 
-internal sealed class Vector3Tween(SceneObject target, float duration, Func<Vector3> get, Action<Vector3> set, Vector3 to)
+/// <summary>Any value that moves from where it is to <paramref name="to"/> by a blend of the two.</summary>
+internal sealed class LerpTween<T>(SceneObject target, float duration, Func<T> get, Action<T> set, T to, Func<T, T, float, T> blend)
     : Tween(target, duration)
 {
-    private Vector3 _from;
+    private T _from = default!;
     protected override void Begin() => _from = get();
-    protected override void Apply(float e) => set(Vector3.Lerp(_from, to, e));
-}
-
-internal sealed class FloatTween(SceneObject target, float duration, Func<float> get, Action<float> set, float to)
-    : Tween(target, duration)
-{
-    private float _from;
-    protected override void Begin() => _from = get();
-    protected override void Apply(float e) => set(_from + (to - _from) * e);
-}
-
-internal sealed class ColorTween(SceneObject target, float duration, Func<Color> get, Action<Color> set, Color to)
-    : Tween(target, duration)
-{
-    private Color _from;
-    protected override void Begin() => _from = get();
-    protected override void Apply(float e) => set(Color.Lerp(_from, to, e));
-}
-
-internal sealed class RotationTween(SceneObject target, float duration, Func<Quaternion> get, Action<Quaternion> set, Quaternion to)
-    : Tween(target, duration)
-{
-    private Quaternion _from;
-    protected override void Begin() => _from = get();
-    // Slerp takes the short way: it flips the sign of the target when the dot product is negative.
-    protected override void Apply(float e) => set(Quaternion.Slerp(_from, to, e));
+    protected override void Apply(float e) => set(blend(_from, to, e));
 }
 
 internal sealed class ShakeTween(SceneObject target, float duration, Transform t, Vector3 degrees, int vibrato)
