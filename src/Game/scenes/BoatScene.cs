@@ -18,6 +18,7 @@ public static class BoatScene
     public const int HazardLayer = 9;
     public const string BoatName = "Boat";
     public const string LookPointName = "LookPoint";
+    public const string RockName = "Rock";
     public const float SpawnZ = -150f;
 
     public static void Build(World world)

@@ -12,7 +12,7 @@ namespace PawHouse.Game.Scenes;
 /// </summary>
 internal static class BoatSceneProps
 {
-    public const string RockName = "Rock";
+    public const string RockName = BoatScene.RockName;
     public const string ObstacleTag = "Obstacle";
     private const float IsletX = 27f;
 
