@@ -30,7 +30,7 @@ public static class ParticleDrawer
             if (fx.LiveCount == 0) continue;
             BeginBlendMode(fx.Additive ? BlendMode.Additive : BlendMode.Alpha);
             foreach (ref readonly var p in fx.Particles)
-                if (p.Size > 0f) DrawBillboard(camera, _dot, p.Position, p.Size, ToBytes(p.Color));
+                if (p.Size > 0f) DrawBillboard(camera, _dot, p.Position, p.Size, RayConvert.ToRay(p.Color));
             EndBlendMode();
         }
         Rlgl.DrawRenderBatchActive();
@@ -44,10 +44,6 @@ public static class ParticleDrawer
         UnloadTexture(_dot);
         _loaded = false;
     }
-
-    private static Color ToBytes(PawHouse.Engine.Color c) =>
-        new((byte)Math.Clamp(c.R * 255f + 0.5f, 0f, 255f), (byte)Math.Clamp(c.G * 255f + 0.5f, 0f, 255f),
-            (byte)Math.Clamp(c.B * 255f + 0.5f, 0f, 255f), (byte)Math.Clamp(c.A * 255f + 0.5f, 0f, 255f));
 
     /// <summary>A white disc whose alpha falls smoothly to nothing at the rim; particles tint it.</summary>
     private static unsafe void LoadDot()

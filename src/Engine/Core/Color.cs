@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 
 namespace PawHouse.Engine;
 
@@ -34,6 +33,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public Color WithAlpha(float a) => this with { A = a };
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-
-    public Vector4 ToVector4() => new(R, G, B, A);
 }
