@@ -39,8 +39,8 @@ public sealed unsafe class Sdl3Microphone : MicrophoneBase
         var id = device.Length == 0 ? SDL_AUDIO_DEVICE_DEFAULT_RECORDING : SdlRecordingDevices.Find(device);
         _stream = id == 0 ? null : (SDL_AudioStream*)QuietNativeErrors.Run(() =>
         {
-            var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = frequency };
-            return (nint)SDL_OpenAudioDeviceStream(id, &spec, null, IntPtr.Zero);
+            var wanted = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = frequency };
+            return (nint)SDL_OpenAudioDeviceStream(id, &wanted, null, IntPtr.Zero);
         });
         if (_stream is null)
         {
