@@ -79,12 +79,14 @@ public class RewardOfferTests
         Assert.True(rig.Body.IsKinematic);
         rig.Host.ClickUi(Continue);
         rig.Host.RunFor(RewardedAd.CountdownSeconds + 0.1);
-        // Rewarded: the run goes on behind the advert, which still takes every tap.
-        Assert.Equal(1f, rig.World.Time.TimeScale);
+        // Rewarded and watched: the run stays stopped until the card is closed, which takes every tap meanwhile.
+        Assert.Equal(0f, rig.World.Time.TimeScale);
         Tap();
         Assert.True(rig.Body.IsKinematic);
 
         rig.Host.ClickUi(AdvertCard.CloseName);
+        rig.Host.Step();
+        Assert.Equal(1f, rig.World.Time.TimeScale);
         Tap();
         Assert.False(rig.Body.IsKinematic);
     }

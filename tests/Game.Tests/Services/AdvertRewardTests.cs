@@ -56,23 +56,21 @@ public sealed class AdvertRewardTests : IDisposable
     [InlineData("survive", null)]
     [InlineData("Double Coins", null)]
     [InlineData("", null)]
-    public void A_rewarded_advert_watched_to_the_end_pays_its_own_row_once_inside_a_frame(string type, string? paid)
+    public void A_rewarded_advert_watched_to_the_end_pays_its_own_row_once_as_it_closes(string type, string? paid)
     {
         _rig.WaitForLoads();
         _rig.Host.RunFor(10);
         _rig.Ads.ShowRewarded(type);
         Assert.Equal(type, _rig.Ads.RewardedType);
 
-        long? frameOfPayout = null;
-        for (int i = 0; i < 400 && frameOfPayout is null && _rig.CardShown; i++)
-        {
-            _rig.Host.Step();
-            if (_rig.Paid.Count > 0 || _rig.Text("AdvertCountdown") == AdvertCard.RewardEarned) frameOfPayout = _rig.Host.World.Time.FrameCount;
-        }
+        for (int i = 0; i < 400 && _rig.Text("AdvertCountdown") != AdvertCard.RewardEarned; i++) _rig.Host.Step();
+        _rig.Host.RunFor(1);
+        Assert.Empty(_rig.Paid); // what the reward gives starts once the card is out of the way
         _rig.Host.ClickUi(AdvertCard.CloseName);
         _rig.Host.RunFor(2);
 
-        Assert.Equal(paid is null ? [] : [(paid, frameOfPayout!.Value, Environment.CurrentManagedThreadId)], _rig.Paid);
+        Assert.Equal(paid is null ? [] : [paid], _rig.Paid.Select(p => p.Type));
+        Assert.All(_rig.Paid, p => Assert.Equal(Environment.CurrentManagedThreadId, p.Thread));
         Assert.InRange(_rig.Ads.TimeToInterstitial, 57f, 60f);
         Assert.False(_rig.CardShown);
         Assert.True(_rig.Ads.IsRewardedLoaded);

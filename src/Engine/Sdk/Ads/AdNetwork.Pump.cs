@@ -34,11 +34,7 @@ public sealed partial class AdNetwork
     {
         if (Showing is not { } ad) return;
         _shownSeconds += _world.Time.UnscaledDeltaTime;
-        if (!_watched && _shownSeconds >= ad.WatchSeconds)
-        {
-            _watched = true;
-            if (ad.Format == AdFormat.Rewarded) _events.Enqueue((ad, AdEventKind.RewardEarned, null));
-        }
+        if (!_watched && _shownSeconds >= ad.WatchSeconds) _watched = true;
         Presenter?.Tick(MathF.Max(0f, ad.WatchSeconds - _shownSeconds));
     }
 

@@ -46,7 +46,7 @@ public sealed partial class AdNetwork
 
     /// <summary>
     /// The player closes the advert on screen. An interstitial closes once its wait is over; a rewarded advert may be
-    /// skipped at any time, and pays only if its countdown had finished. Returns whether it closed.
+    /// skipped at any time, and pays, as it closes, only if its countdown had finished. Returns whether it closed.
     /// </summary>
     public bool Dismiss()
     {
@@ -54,6 +54,8 @@ public sealed partial class AdNetwork
         Showing = null;
         ad.State = AdState.NotLoaded;
         Presenter?.Close();
+        // The reward is handed over as the card goes away, so what it gives (a continued run) starts in view.
+        if (_watched && ad.Format == AdFormat.Rewarded) _events.Enqueue((ad, AdEventKind.RewardEarned, null));
         _events.Enqueue((ad, AdEventKind.Closed, null));
         return true;
     }
