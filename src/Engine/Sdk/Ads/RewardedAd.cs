@@ -2,7 +2,7 @@ namespace PawHouse.Engine;
 
 /// <summary>
 /// An advert the player chooses to watch: closed after <see cref="CountdownSeconds"/> it raises <see cref="RewardEarned"/>
-/// once, while it is still on screen. Skipped before that, it only closes.
+/// once, as it goes off screen. Skipped before that, it only closes.
 /// </summary>
 public sealed class RewardedAd(AdNetwork network, string adUnitId) : Advert(network, adUnitId, AdFormat.Rewarded)
 {
