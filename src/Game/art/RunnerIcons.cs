@@ -100,7 +100,7 @@ public static class RunnerIcons
     /// <summary>A newspaper held right up to the eyes: a big headline, a photo and columns of print.</summary>
     private static Picture PaintPaperOverlay()
     {
-        var p = new IconPainter(256);
+        var p = new IconPainter(384);
         Vector2[] sheet = [V(0.06f, 0.08f), V(0.95f, 0.03f), V(0.97f, 0.93f), V(0.04f, 0.97f)];
         p.Fill(q => Sdf.Polygon(q, sheet) - 0.01f, Color.FromHex("#CFCAB9"));
         p.Fill(q => Sdf.Polygon(q, sheet), Color.FromHex("#F4F1E8"));

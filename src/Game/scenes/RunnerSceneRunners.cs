@@ -22,11 +22,11 @@ public static class RunnerSceneRunners
     private static readonly Vector3 FacingDownTrack = new(0, -90, 0);
 
     public static (Runner Runner, List<MeshRenderer> Renderers) Player(World world, float laneZ) =>
-        Build(world, PlayerName, laneZ, maxSpeed: 10f, vest: Color.FromHex("#E8524A"), fur: Color.White);
+        Build(world, PlayerName, laneZ, maxSpeed: 10f, vest: Color.FromHex("#E8524A"), fur: Color.White, loudness: 0.9f);
 
     public static Runner Bot(World world, float laneZ, int sensorLayer)
     {
-        var (bot, _) = Build(world, BotName, laneZ, maxSpeed: 9.6f, vest: Color.FromHex("#3D7BD9"), fur: Color.FromHex("#A9B8D8"));
+        var (bot, _) = Build(world, BotName, laneZ, maxSpeed: 9.6f, vest: Color.FromHex("#3D7BD9"), fur: Color.FromHex("#A9B8D8"), loudness: 0.4f);
         // From the front of the body to well ahead of it: the bot's jump or roll is under way when its body arrives.
         var sensor = ModelKit.Pivot(world, SensorName, bot.Transform, new Vector3(0, 1.05f, -HalfLength - 0.9f));
         sensor.Layer = sensorLayer;
@@ -37,7 +37,7 @@ public static class RunnerSceneRunners
         return bot;
     }
 
-    private static (Runner, List<MeshRenderer>) Build(World world, string name, float laneZ, float maxSpeed, Color vest, Color fur)
+    private static (Runner, List<MeshRenderer>) Build(World world, string name, float laneZ, float maxSpeed, Color vest, Color fur, float loudness)
     {
         var root = ModelKit.Pivot(world, name, null, new Vector3(0, 0, laneZ), FacingDownTrack);
         var body = root.AddComponent<Rigidbody>();
@@ -64,8 +64,14 @@ public static class RunnerSceneRunners
         var dogRoot = ModelKit.Pivot(world, "DogPivot", model.Transform, new Vector3(0, -BodyCentre, 0));
         dogRoot.Transform.LocalScale = new Vector3(ModelScale);
         var dog = RunnerDogModel.Build(world, "Dog", dogRoot.Transform, vest, fur);
+        var voice = root.AddComponent<AudioPlayer>();
+        voice.Volume = loudness;
         root.AddComponent(new RunnerPose
         {
+            _voice = voice,
+            _jumpSound = RunnerSounds.Jump,
+            _rollSound = RunnerSounds.Roll,
+            _crashSound = RunnerSounds.Crash,
             _runner = runner,
             _animator = animator,
             _model = model.Transform,

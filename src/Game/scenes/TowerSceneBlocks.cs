@@ -37,7 +37,15 @@ public static class TowerSceneBlocks
         block.AddComponent<BoxCollider>().Size = TowerBlockMeshes.BlockSize;
         var walls = ModelKit.Model(world, "Walls", block.Transform, Vector3.Zero, WallsMesh.Value, ModelKit.Toon());
         ModelKit.Model(world, "Windows", block.Transform, Vector3.Zero, WindowsMesh.Value, ModelKit.Toon());
-        block.AddComponent(new BuildingPart { _rb = body, _materials = Looks.Value, _meshRenderer = walls.GetComponent<MeshRenderer>()! });
+        var thunk = block.AddComponent<AudioPlayer>();
+        thunk.Clip = RunnerSounds.Land;
+        block.AddComponent(new BuildingPart
+        {
+            _rb = body,
+            _materials = Looks.Value,
+            _meshRenderer = walls.GetComponent<MeshRenderer>()!,
+            _landSound = thunk,
+        });
         return block;
     }
 

@@ -57,7 +57,9 @@ internal static class TowerSceneHarbour
             EndSize = 0.3f,
             EmissionDuration = 0f,
         });
-        zone.AddComponent(new BuildingEndTrigger { _splash = splash });
+        var splashSound = zone.AddComponent<AudioPlayer>();
+        splashSound.Clip = RunnerSounds.Splash;
+        zone.AddComponent(new BuildingEndTrigger { _splash = splash, _splashSound = splashSound });
     }
 
     private static void Sky(World world, Transform camera, Material unlit)

@@ -7,6 +7,7 @@ public sealed class BuildingEndTrigger : Component
 {
     /// <summary>Splashes where the block went in, if set.</summary>
     internal ParticleEffect? _splash;
+    internal AudioPlayer? _splashSound;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -17,6 +18,7 @@ public sealed class BuildingEndTrigger : Component
             _splash.Transform.Position = at with { Y = _splash.Transform.Position.Y };
             _splash.Play();
         }
+        _splashSound?.Play();
         MiniGame.instance!.EndGame();
         body.Owner.Remove();
         Time.TimeScale = 0f;

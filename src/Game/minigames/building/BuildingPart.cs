@@ -15,6 +15,8 @@ public sealed class BuildingPart : Component
     internal List<Material> _materials = new();
     internal MeshRenderer _meshRenderer = null!;
     private bool _canStop;
+    /// <summary>Thunks when a falling block first lands on the tower, if set.</summary>
+    internal AudioPlayer? _landSound;
 
     internal bool CanStop => _canStop;
 
@@ -25,7 +27,9 @@ public sealed class BuildingPart : Component
 
     protected override void OnContact(Contact contact)
     {
-        if (contact.Other.GetComponent<BuildingPart>() is not null) _canStop = true;
+        if (contact.Other.GetComponent<BuildingPart>() is null) return;
+        if (!_canStop && !_rb.IsKinematic) _landSound?.Play();
+        _canStop = true;
     }
 
     protected override void OnUpdate()

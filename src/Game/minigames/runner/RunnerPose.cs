@@ -4,8 +4,8 @@ using PawHouse.Engine;
 namespace PawHouse.Game.MiniGames.Runner;
 
 /// <summary>
-/// How a runner looks: a gallop as fast as it runs, a hop on "Jumping", a forward roll on "Rolling", and a newspaper
-/// over its face while it is blind. Looks only; the runner's body and its checks never move with it.
+/// How a runner looks and sounds: a gallop as fast as it runs, a hop on "Jumping", a forward roll on "Rolling", a bump
+/// when it crashes, and a newspaper over its face while it is blind. The runner's body and its checks never move with it.
 /// </summary>
 public sealed class RunnerPose : Component
 {
@@ -21,19 +21,27 @@ public sealed class RunnerPose : Component
     internal Transform[] _legs = [];
     internal Transform? _tail;
     internal SceneObject? _facePaper;
+    /// <summary>Plays the jump, roll and crash sounds, if set.</summary>
+    internal AudioPlayer? _voice;
+    internal AudioClip? _jumpSound, _rollSound, _crashSound;
     internal float _jumpHeight = 1.8f;
     internal float _strideAngle = 42f;
     /// <summary>Gallop cycles per unit run.</summary>
     internal float _stridesPerUnit = 0.32f;
 
     private float _stride, _wag, _jumpTime = -1f, _rollTime = -1f;
-    private bool _wasJumping, _wasRolling;
+    private bool _wasJumping, _wasRolling, _wasStopped = true;
 
     protected override void OnUpdate()
     {
         float dt = Time.DeltaTime;
         if (dt <= 0f) return;
         StartMoves();
+        // A crash ends a hop or roll where it is: the runner drops back onto its feet.
+        bool crashed = _runner.Speed == 0f;
+        if (crashed && !_wasStopped) Play(_crashSound);
+        _wasStopped = crashed;
+        if (crashed) _jumpTime = _rollTime = -1f;
         _stride += _runner.Speed * dt * _stridesPerUnit * MathF.Tau;
         _wag += dt * 14f;
 
@@ -64,10 +72,15 @@ public sealed class RunnerPose : Component
     private void StartMoves()
     {
         bool jumping = _animator.GetBool(Runner.JumpingParameter), rolling = _animator.GetBool(Runner.RollingParameter);
-        if (jumping && !_wasJumping) _jumpTime = 0f;
-        if (rolling && !_wasRolling) _rollTime = 0f;
+        if (jumping && !_wasJumping) { _jumpTime = 0f; Play(_jumpSound); }
+        if (rolling && !_wasRolling) { _rollTime = 0f; Play(_rollSound); }
         _wasJumping = jumping;
         _wasRolling = rolling;
+    }
+
+    private void Play(AudioClip? clip)
+    {
+        if (_voice is not null && clip is not null) _voice.PlayOneShot(clip);
     }
 
     /// <summary>Moves a hop or roll on; returns how far through it is (0–1) and ends it at 1.</summary>
