@@ -59,7 +59,7 @@ public static class RunnerScene
         hud.Controller._meshes = playerLooks;
     }
 
-    private static void Layers(PhysicsWorld physics)
+    internal static void Layers(PhysicsWorld physics)
     {
         for (int layer = 0; layer < 32; layer++)
             if (layer != ObstacleLayer) physics.SetLayerCollision(SensorLayer, layer, false);

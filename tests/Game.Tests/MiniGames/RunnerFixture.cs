@@ -7,20 +7,22 @@ using PawHouse.Game.Tests.Support;
 namespace PawHouse.Game.Tests.MiniGames;
 
 /// <summary>
-/// A bare stretch of track: one of the race's runners running from x 0 towards whatever a test puts ahead of it,
-/// with no finish and no bot. The runner is made by the race's own authoring, so it has its real body and timings.
+/// A bare stretch of track: one of the race's runners (the player's, or the bot with its sensor) running from x 0
+/// towards whatever a test puts ahead of it, with no finish. The runner is made by the race's own authoring, so it
+/// has its real body, timings and layers; a test may change its settings before its first frame.
 /// </summary>
 internal sealed class RunnerFixture
 {
     private const int SceneIndex = 90;
 
-    public RunnerFixture(Action<World>? props = null)
+    public RunnerFixture(Action<World>? props = null, bool bot = false, Action<Runner>? settings = null)
     {
         Host = new GameTestHost();
         Host.World.Scenes.Register(SceneIndex, "RunnerFixture", world =>
         {
-            world.Physics.SetLayerCollision(RunnerScene.SensorLayer, 0, false);
-            Runner = RunnerSceneRunners.Player(world, 0f).Runner;
+            RunnerScene.Layers(world.Physics);
+            Runner = bot ? RunnerSceneRunners.Bot(world, 0f, RunnerScene.SensorLayer) : RunnerSceneRunners.Player(world, 0f).Runner;
+            settings?.Invoke(Runner);
             props?.Invoke(world);
         });
         Host.LoadScene(SceneIndex);

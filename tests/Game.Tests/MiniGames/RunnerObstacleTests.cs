@@ -72,4 +72,30 @@ public class RunnerObstacleTests
         runner.Roll();
         Assert.Equal(RunningState.Rolling, runner.RunningState);
     }
+
+    [Theory]
+    [InlineData(RunningState.Jumping)]
+    [InlineData(RunningState.Rolling)]
+    [InlineData(RunningState.Running)]
+    public void The_bot_sees_an_obstacle_coming_and_meets_it_the_right_way_at_full_speed(RunningState obstacle)
+    {
+        var track = new RunnerFixture(world => RunnerFixture.Obstacle(world, 30f, obstacle), bot: true);
+        track.RunUntilFrontIs(6f, 30f);
+        Assert.Equal(track.Runner._maxSpeed, track.Runner.Speed);
+
+        float slowest = track.SlowestOver(1.2);
+
+        Assert.True(track.X > 30f);
+        Assert.Equal(track.Runner._maxSpeed, slowest);
+    }
+
+    [Fact]
+    public void A_speed_limit_below_the_start_speed_holds_from_the_first_frame()
+    {
+        var track = new RunnerFixture(settings: runner => runner._maxSpeed = 3f);
+
+        Assert.Equal(3f, track.Runner.Speed);
+        track.Host.RunFor(2);
+        Assert.Equal(3f, track.Runner.Speed);
+    }
 }
