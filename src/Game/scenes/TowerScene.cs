@@ -19,9 +19,9 @@ public static class TowerScene
     {
         var hud = MiniGameUi.Build(world, coinsPerPoint: 1f);
         Lights(world);
-        var (_, rope) = TowerSceneCrane.Build(world);
+        var (camera, rope) = TowerSceneCrane.Build(world);
         TowerSceneBlocks.Foundation(world, WaterY);
-        TowerSceneHarbour.Build(world, world.Find(TowerSceneCrane.CameraName)!.Transform, WaterY);
+        TowerSceneHarbour.Build(world, camera.Transform, WaterY);
         hud.Controller._continueMiniGame = world.CreateObject("ContinueBuilding").AddComponent(new ContinueBuilding { _rope = rope });
         MiniGameUi.TapButton(world, hud, TapHint, rope.Drop);
         // Below the tower rather than across it.
