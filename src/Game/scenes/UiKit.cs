@@ -8,7 +8,7 @@ namespace PawHouse.Game.Scenes;
 internal static class UiKit
 {
     /// <summary>An object with a rect centred on <paramref name="center"/> (relative to its parent).</summary>
-    public static SceneObject Rect(World world, string name, Transform parent, Vector2 center, Vector2 size)
+    public static SceneObject Rect(World world, string name, Transform? parent, Vector2 center, Vector2 size)
     {
         var o = world.CreateObject(name, parent);
         o.Transform.LocalPosition = new Vector3(center, 0);
@@ -16,7 +16,7 @@ internal static class UiKit
         return o;
     }
 
-    public static UIImage Panel(World world, string name, Transform parent, Vector2 center, Vector2 size, Color color,
+    public static UIImage Panel(World world, string name, Transform? parent, Vector2 center, Vector2 size, Color color,
         float roundness = 1f, Color? outline = null)
     {
         var image = Rect(world, name, parent, center, size).AddComponent<UIImage>();
@@ -26,11 +26,15 @@ internal static class UiKit
         return image;
     }
 
-    /// <summary>A rounded card with a soft shadow under it; the card is returned, the shadow is its sibling.</summary>
-    public static UIImage Card(World world, string name, Transform parent, Vector2 center, Vector2 size)
+    /// <summary>
+    /// A rounded, edged card with a soft shadow <paramref name="shadowDrop"/> below it; the card is returned, the
+    /// shadow is its sibling and lets the pointer through.
+    /// </summary>
+    public static UIImage Card(World world, string name, Transform parent, Vector2 center, Vector2 size,
+        float roundness = 1f, float shadowDrop = 4f, Color? fill = null)
     {
-        Panel(world, name + "Shadow", parent, center + new Vector2(0, 4), size, Palette.PanelShadow).RaycastTarget = false;
-        return Panel(world, name, parent, center, size, Palette.PanelFill, 1f, Palette.PanelEdge);
+        Panel(world, name + "Shadow", parent, center + new Vector2(0, shadowDrop), size, Palette.PanelShadow, roundness).RaycastTarget = false;
+        return Panel(world, name, parent, center, size, fill ?? Palette.PanelFill, roundness, Palette.PanelEdge);
     }
 
     public static UIImage Picture(World world, string name, Transform parent, Vector2 center, float size, Picture picture)

@@ -25,9 +25,7 @@ internal static class AdvertCardLayout
         // Three screens wide and high: it covers the letterbox bars of any window shape too.
         var backdrop = UiKit.Panel(world, AdvertCard.BackdropName, root.Transform, Canvas.ReferenceSize / 2,
             Canvas.ReferenceSize * 3, Dim, roundness: 0f).Owner;
-        UiKit.Panel(world, "AdvertPanelShadow", backdrop.Transform, new Vector2(0, 8), CardSize, Palette.PanelShadow, Roundness);
-        var card = UiKit.Panel(world, "AdvertPanel", backdrop.Transform, Vector2.Zero, CardSize, Palette.PanelFill, Roundness,
-            Palette.PanelEdge).Owner;
+        var card = UiKit.Card(world, "AdvertPanel", backdrop.Transform, Vector2.Zero, CardSize, Roundness, shadowDrop: 8f).Owner;
 
         UiKit.Label(world, "AdvertTitle", card.Transform, new Vector2(0, -215), new Vector2(800, 60), Title, 40);
         var pictures = GameTiles(world, card.Transform);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using PawHouse.Engine;
-using PawHouse.Game.Art;
 
 namespace PawHouse.Game.Scenes.Home;
 
@@ -24,8 +23,7 @@ internal static class FoodUiKit
     /// <summary>A round face with an icon on it; the named object carries the graphic that the pointer hits.</summary>
     public static UIImage RoundFace(World world, string name, Transform parent, Vector2 center, float size, Picture icon, Color fill)
     {
-        UiKit.Panel(world, name + "Shadow", parent, center + new Vector2(0, 5), new Vector2(size), Palette.PanelShadow).RaycastTarget = false;
-        var face = UiKit.Panel(world, name, parent, center, new Vector2(size), fill, 1f, Palette.PanelEdge);
+        var face = UiKit.Card(world, name, parent, center, new Vector2(size), shadowDrop: 5f, fill: fill);
         UiKit.Picture(world, "Icon", face.Transform, Vector2.Zero, size * 0.7f, icon);
         return face;
     }
@@ -57,8 +55,7 @@ internal static class FoodUiKit
         var root = UiKit.Panel(world, name, canvas, Engine.Canvas.ReferenceSize / 2, Engine.Canvas.ReferenceSize, Backdrop, 0f).Owner;
         // A big card keeps soft corners; full roundness would make it an ellipse.
         float roundness = 56f / MathF.Min(cardSize.X, cardSize.Y);
-        UiKit.Panel(world, "CardShadow", root.Transform, new Vector2(0, 8), cardSize, Palette.PanelShadow, roundness).RaycastTarget = false;
-        card = UiKit.Panel(world, "Card", root.Transform, Vector2.Zero, cardSize, Palette.PanelFill, roundness, Palette.PanelEdge).Transform;
+        card = UiKit.Card(world, "Card", root.Transform, Vector2.Zero, cardSize, roundness, shadowDrop: 8f).Transform;
         var banner = new Vector2(0, -cardSize.Y / 2 + 4);
         float ribbon = MathF.Min(360, cardSize.X - 80);
         UiKit.Panel(world, "TitleRibbon", card, banner, new Vector2(ribbon, 64), Color.FromHex("#FF9F6E"), 1f, Color.FromHex("#E27A48"));

@@ -80,14 +80,6 @@ internal static class ShopScreen
         return t;
     }
 
-    private static UIImage Face(World world, string name, Transform? parent, Color fill, Color edge)
-    {
-        var o = world.CreateObject(name, parent);
-        o.AddComponent<UIRect>().Size = CellSize;
-        var face = o.AddComponent<UIImage>();
-        face.Color = fill;
-        face.Roundness = 0.3f;
-        face.Outline = edge;
-        return face;
-    }
+    private static UIImage Face(World world, string name, Transform? parent, Color fill, Color edge) =>
+        UiKit.Panel(world, name, parent, Vector2.Zero, CellSize, fill, 0.3f, edge);
 }
