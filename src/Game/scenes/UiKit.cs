@@ -37,6 +37,17 @@ internal static class UiKit
         return Panel(world, name, parent, center, size, fill ?? Palette.PanelFill, roundness, Palette.PanelEdge);
     }
 
+    /// <summary>
+    /// A plate: a holder named <paramref name="name"/> with a card that fills it and lets the pointer through. What
+    /// the plate shows goes on the returned holder, so hiding the holder hides the whole plate.
+    /// </summary>
+    public static Transform Plate(World world, string name, Transform parent, Vector2 center, Vector2 size)
+    {
+        var holder = Rect(world, name, parent, center, size).Transform;
+        Card(world, "Card", holder, Vector2.Zero, size).RaycastTarget = false;
+        return holder;
+    }
+
     public static UIImage Picture(World world, string name, Transform parent, Vector2 center, float size, Picture picture)
     {
         var image = Rect(world, name, parent, center, new Vector2(size)).AddComponent<UIImage>();

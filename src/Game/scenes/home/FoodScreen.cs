@@ -65,17 +65,16 @@ internal static class FoodScreen
         FoodUiKit.IconButton(world, "PrevFood", controls.Transform, new Vector2(526, BottomY), 66, FoodUiIcons.Prev, FoodUiKit.Cream, inventory.PrevFood);
         FoodUiKit.IconButton(world, "NextFood", controls.Transform, new Vector2(754, BottomY), 66, FoodUiIcons.Next, FoodUiKit.Cream, inventory.NextFood);
 
-        var mangoPanel = UiKit.Rect(world, "MangoBonusPanel", canvas, new Vector2(392, BottomY), new Vector2(124, 46));
-        UiKit.Card(world, "MangoBonusCard", mangoPanel.Transform, Vector2.Zero, new Vector2(124, 46)).RaycastTarget = false;
-        UiKit.Picture(world, "MangoIcon", mangoPanel.Transform, new Vector2(-46, -3), 54, FoodIcons.Of(FoodIds.Mango));
-        var mangoText = UiKit.Label(world, "MangoBonusText", mangoPanel.Transform, new Vector2(16, 1), new Vector2(80, 44), "24h", 28);
+        var mangoPanel = UiKit.Plate(world, "MangoBonusPanel", canvas, new Vector2(392, BottomY), new Vector2(124, 46));
+        UiKit.Picture(world, "MangoIcon", mangoPanel, new Vector2(-46, -3), 54, FoodIcons.Of(FoodIds.Mango));
+        var mangoText = UiKit.Label(world, "MangoBonusText", mangoPanel, new Vector2(16, 1), new Vector2(80, 44), "24h", 28);
 
         inventory._foodImage = foodImage;
         inventory._countText = count;
         inventory._lockImage = lockImage.Owner;
         inventory._controls = controls;
         inventory._container = container;
-        inventory._mangoPanel = mangoPanel;
+        inventory._mangoPanel = mangoPanel.Owner;
         inventory._mangoText = mangoText;
         return world.CreateObject("FoodInventory", canvas).AddComponent(inventory);
     }

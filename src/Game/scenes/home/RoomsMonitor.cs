@@ -34,10 +34,9 @@ internal static class RoomsMonitor
     {
         var panel = world.CreateObject(PanelName, canvas);
         var t = panel.Transform;
-        var header = UiKit.Rect(world, "MonitorHeader", t, new Vector2(640, 142), new Vector2(300, 58));
-        UiKit.Card(world, "MonitorHeaderCard", header.Transform, Vector2.Zero, new Vector2(300, 58)).RaycastTarget = false;
-        UiKit.Picture(world, "MonitorHeaderIcon", header.Transform, new Vector2(-112, -2), 56, RoomIcons.Gamepad);
-        UiKit.Label(world, "MonitorTitle", header.Transform, new Vector2(22, 1), new Vector2(220, 56), "选一个游戏", 32);
+        var header = UiKit.Plate(world, "MonitorHeader", t, new Vector2(640, 142), new Vector2(300, 58));
+        UiKit.Picture(world, "MonitorHeaderIcon", header, new Vector2(-112, -2), 56, RoomIcons.Gamepad);
+        UiKit.Label(world, "MonitorTitle", header, new Vector2(22, 1), new Vector2(220, 56), "选一个游戏", 32);
 
         var loading = MiniGameUiSelect.LoadingScreen(world);
         for (int i = 0; i < Entries.Length; i++)

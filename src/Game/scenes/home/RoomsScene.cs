@@ -49,11 +49,10 @@ internal static class RoomsScene
     /// <summary>The room's name on a little card under the top bar; hidden with its room.</summary>
     private static SceneObject TitleCard(World world, Transform parent, int room)
     {
-        var card = UiKit.Rect(world, "RoomTitle_" + room, parent, new Vector2(132, 114), new Vector2(150, 46));
-        UiKit.Card(world, "RoomTitleCard", card.Transform, Vector2.Zero, new Vector2(150, 46)).RaycastTarget = false;
-        UiKit.Label(world, "RoomName", card.Transform, new Vector2(0, 1), new Vector2(150, 44), Titles[room], 28);
-        card.SetActive(false);
-        return card;
+        var card = UiKit.Plate(world, "RoomTitle_" + room, parent, new Vector2(132, 114), new Vector2(150, 46));
+        UiKit.Label(world, "RoomName", card, new Vector2(0, 1), new Vector2(150, 44), Titles[room], 28);
+        card.Owner.SetActive(false);
+        return card.Owner;
     }
 
     /// <summary>A speech-bubble button over the computer that invites to play.</summary>
