@@ -17,7 +17,7 @@ internal static class FoodScreen
 
     public static void Build(World world)
     {
-        var canvas = FoodUiKit.Canvas(world, CanvasName, SortOrder);
+        var canvas = HomeUiKit.Canvas(world, CanvasName, SortOrder);
         var raycaster = canvas.Owner.AddComponent<CanvasRaycaster>();
         var inventory = FoodSelector(world, canvas);
         var care = world.CreateObject("CareItems", canvas).Transform;
@@ -30,7 +30,7 @@ internal static class FoodScreen
         head.AddComponent<UIImage>().Color = Color.Clear;
         head.AddComponent(new HeadDropZone { _head = dog.FindDescendant("Head")!.Transform, _center = new Vector3(0, 0.2f, 0.12f) });
 
-        var cursorCanvas = FoodUiKit.Canvas(world, "CursorCanvas", SortOrder + 90);
+        var cursorCanvas = HomeUiKit.Canvas(world, "CursorCanvas", SortOrder + 90);
         var cursor = UiKit.Picture(world, "Cursor", cursorCanvas, Vector2.Zero, 120, FoodIcons.Of(0));
         canvas.Owner.AddComponent<AudioPlayer>();
         canvas.Owner.AddComponent(new ItemPicking
@@ -49,12 +49,12 @@ internal static class FoodScreen
     {
         var container = world.CreateObject("FoodSelector", canvas);
         var c = container.Transform;
-        var button = Item<ItemFood>(world, c, "FoodButton", new Vector2(640, BottomY), FoodIcons.Of(0), ItemType.Food, "", FoodUiKit.Butter, 132);
+        var button = Item<ItemFood>(world, c, "FoodButton", new Vector2(640, BottomY), FoodIcons.Of(0), ItemType.Food, "", HomeUiKit.Butter, 132);
         var foodImage = button.Owner.Transform.Find("Icon")!.Owner.GetComponent<UIImage>()!;
         var countBack = UiKit.Panel(world, "FoodCountBack", button.Owner.Transform, new Vector2(44, 50), new Vector2(66, 36),
             Color.FromHex("#FF8A5B"), 1f, Color.White);
         countBack.RaycastTarget = false;
-        var count = FoodUiKit.Caption(world, "FoodCount", countBack.Transform, new Vector2(0, 1), new Vector2(66, 36), "x0", 24);
+        var count = HomeUiKit.Caption(world, "FoodCount", countBack.Transform, new Vector2(0, 1), new Vector2(66, 36), "x0", 24);
 
         var lockImage = UiKit.Panel(world, "FoodLock", button.Owner.Transform, Vector2.Zero, new Vector2(132), new Color(0.2f, 0.14f, 0.1f, 0.45f));
         lockImage.RaycastTarget = false;
@@ -62,8 +62,8 @@ internal static class FoodScreen
 
         var controls = world.CreateObject("FoodControls", c);
         var inventory = new AvaliableFood();
-        FoodUiKit.IconButton(world, "PrevFood", controls.Transform, new Vector2(526, BottomY), 66, FoodUiIcons.Prev, FoodUiKit.Cream, inventory.PrevFood);
-        FoodUiKit.IconButton(world, "NextFood", controls.Transform, new Vector2(754, BottomY), 66, FoodUiIcons.Next, FoodUiKit.Cream, inventory.NextFood);
+        HomeUiKit.IconButton(world, "PrevFood", controls.Transform, new Vector2(526, BottomY), 66, FoodUiIcons.Prev, HomeUiKit.Cream, inventory.PrevFood);
+        HomeUiKit.IconButton(world, "NextFood", controls.Transform, new Vector2(754, BottomY), 66, FoodUiIcons.Next, HomeUiKit.Cream, inventory.NextFood);
 
         var mangoPanel = UiKit.Plate(world, "MangoBonusPanel", canvas, new Vector2(392, BottomY), new Vector2(124, 46));
         UiKit.Picture(world, "MangoIcon", mangoPanel, new Vector2(-46, -3), 54, FoodIcons.Of(FoodIds.Mango));
@@ -83,9 +83,9 @@ internal static class FoodScreen
     private static T Item<T>(World world, Transform parent, string name, Vector2 center, Picture icon, ItemType type, string caption,
         Color fill, float size = ItemSize) where T : CursorItem, new()
     {
-        var face = FoodUiKit.RoundFace(world, name, parent, center, size, icon, fill);
+        var face = HomeUiKit.RoundFace(world, name, parent, center, size, icon, fill);
         var item = face.Owner.AddComponent(new T { ItemType = type, _icon = icon });
-        if (caption.Length > 0) FoodUiKit.Caption(world, name + "Caption", parent, center + new Vector2(0, size / 2 + 6), new Vector2(120, 34), caption, 24);
+        if (caption.Length > 0) HomeUiKit.Caption(world, name + "Caption", parent, center + new Vector2(0, size / 2 + 6), new Vector2(120, 34), caption, 24);
         return item;
     }
 }

@@ -18,11 +18,11 @@ internal static class RoomsScene
 
     public static void Build(World world, House house, Transform foamParent)
     {
-        var canvas = FoodUiKit.Canvas(world, CanvasName, SortOrder);
+        var canvas = HomeUiKit.Canvas(world, CanvasName, SortOrder);
         var controls = world.CreateObject("RoomControls", canvas).Transform;
         var changer = world.CreateObject("Rooms").AddComponent(new RoomChanger { _shampooParent = foamParent });
-        FoodUiKit.IconButton(world, "PrevRoom", controls, new Vector2(62, 372), 92, RoomIcons.Prev, Color.FromHex("#FFB89A"), changer.PrevRoom);
-        FoodUiKit.IconButton(world, "NextRoom", controls, new Vector2(1218, 372), 92, RoomIcons.Next, Color.FromHex("#FFB89A"), changer.NextRoom);
+        HomeUiKit.IconButton(world, "PrevRoom", controls, new Vector2(62, 372), 92, RoomIcons.Prev, Color.FromHex("#FFB89A"), changer.PrevRoom);
+        HomeUiKit.IconButton(world, "NextRoom", controls, new Vector2(1218, 372), 92, RoomIcons.Next, Color.FromHex("#FFB89A"), changer.NextRoom);
 
         var rooms = new List<SceneObject>[house.Rooms.Count];
         for (int i = 0; i < rooms.Length; i++)

@@ -14,12 +14,12 @@ internal static class ShopOfferScreen
 
     public static void Build(World world)
     {
-        var canvas = FoodUiKit.Canvas(world, "ShopOfferCanvas", SortOrder);
-        var panel = FoodUiKit.Modal(world, PanelName, canvas, new Vector2(580, 420), "金币不足", Icons.Coin, out var card);
-        UiKit.Panel(world, "FoodBack", card, new Vector2(0, -62), new Vector2(132), FoodUiKit.Butter, 1f, Palette.PanelEdge).RaycastTarget = false;
+        var canvas = HomeUiKit.Canvas(world, "ShopOfferCanvas", SortOrder);
+        var panel = HomeUiKit.Modal(world, PanelName, canvas, new Vector2(580, 420), "金币不足", Icons.Coin, out var card);
+        UiKit.Panel(world, "FoodBack", card, new Vector2(0, -62), new Vector2(132), HomeUiKit.Butter, 1f, Palette.PanelEdge).RaycastTarget = false;
         var food = UiKit.Picture(world, "OfferFood", card, new Vector2(0, -64), 112, FoodIcons.Of(0));
         UiKit.Panel(world, "FreeBadge", card, new Vector2(70, -112), new Vector2(84, 40), Color.FromHex("#FF6F91"), 1f, Color.White).RaycastTarget = false;
-        FoodUiKit.Caption(world, "FreeText", card, new Vector2(70, -111), new Vector2(84, 40), "免费", 24);
+        HomeUiKit.Caption(world, "FreeText", card, new Vector2(70, -111), new Vector2(84, 40), "免费", 24);
         UiKit.Label(world, "OfferText", card, new Vector2(0, 40), new Vector2(520, 44), "看一段广告，就能免费得到它！", 28);
 
         var offer = canvas.Owner.AddComponent(new NotEnoughtMoney { _foodPanel = panel.Owner, _foodImage = food });

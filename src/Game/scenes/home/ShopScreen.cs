@@ -19,13 +19,13 @@ internal static class ShopScreen
 
     public static void Build(World world)
     {
-        var canvas = FoodUiKit.Canvas(world, "ShopCanvas", SortOrder);
-        var panel = FoodUiKit.Modal(world, PanelName, canvas, new Vector2(1010, 600), "美食商店", FoodUiIcons.Shop, out var card);
-        FoodUiKit.IconButton(world, "ShopClose", card, new Vector2(468, -262), 70, FoodUiIcons.Close, Color.FromHex("#FF8A80"),
+        var canvas = HomeUiKit.Canvas(world, "ShopCanvas", SortOrder);
+        var panel = HomeUiKit.Modal(world, PanelName, canvas, new Vector2(1010, 600), "美食商店", FoodUiIcons.Shop, out var card);
+        HomeUiKit.IconButton(world, "ShopClose", card, new Vector2(468, -262), 70, FoodUiIcons.Close, Color.FromHex("#FF8A80"),
             () => panel.Owner.SetActive(false));
         var grid = UiKit.Rect(world, GridName, card, new Vector2(0, 28), new Vector2(940, 420));
         grid.AddComponent(new ShopGridLayout { _columns = 5, _cellSize = CellSize, _spacing = new Vector2(18, 18) });
-        var prompt = Cell(world, PromptButtonName, grid.Transform, FoodUiKit.Lavender, FoodUiIcons.Hint, "秘密提示");
+        var prompt = Cell(world, PromptButtonName, grid.Transform, HomeUiKit.Lavender, FoodUiIcons.Hint, "秘密提示");
         ShopShelf.Price(world, prompt, "5000<sprite index=22>");
 
         canvas.Owner.AddComponent(new ShopGenerator
@@ -37,14 +37,14 @@ internal static class ShopScreen
         });
 
         var petCanvas = world.FindAny(FoodScreen.CanvasName)!.Transform;
-        FoodUiKit.IconButton(world, "ShopButton", petCanvas, new Vector2(96, 632), 112, FoodUiIcons.Shop, Color.FromHex("#FFD7A8"),
+        HomeUiKit.IconButton(world, "ShopButton", petCanvas, new Vector2(96, 632), 112, FoodUiIcons.Shop, Color.FromHex("#FFD7A8"),
             () => panel.Owner.SetActive(true));
-        FoodUiKit.Caption(world, "ShopCaption", petCanvas, new Vector2(96, 694), new Vector2(120, 34), "商店", 24);
+        HomeUiKit.Caption(world, "ShopCaption", petCanvas, new Vector2(96, 694), new Vector2(120, 34), "商店", 24);
     }
 
     private static SceneObject FoodCellTemplate(World world)
     {
-        var cell = Cell(world, "ShopCell", null, FoodUiKit.Cream, FoodIcons.Of(0), "");
+        var cell = Cell(world, "ShopCell", null, HomeUiKit.Cream, FoodIcons.Of(0), "");
         cell.Owner.AddComponent<AudioPlayer>().Clip = FoodSounds.Purchase;
         var shopCell = cell.Owner.AddComponent(new ShopCell
         {

@@ -3,13 +3,12 @@ using PawHouse.Engine;
 
 namespace PawHouse.Game.Scenes.Home;
 
-/// <summary>Building blocks of the food screens: canvases, round icon buttons, captions and modal panels.</summary>
-internal static class FoodUiKit
+/// <summary>Building blocks of the home screens: canvases, round icon buttons, captions and modal panels.</summary>
+internal static class HomeUiKit
 {
     public static readonly Color Backdrop = new(0.22f, 0.13f, 0.08f, 0.5f);
     public static readonly Color CaptionOutline = new(0.2f, 0.12f, 0.06f, 0.6f);
     public static readonly Color Cream = Color.FromHex("#FFF7EA");
-    public static readonly Color Peach = Color.FromHex("#FFE3C7");
     public static readonly Color Butter = Color.FromHex("#FFF0B8");
     public static readonly Color Lavender = Color.FromHex("#E7DEFF");
 
