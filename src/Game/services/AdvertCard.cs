@@ -1,4 +1,5 @@
 using PawHouse.Engine;
+using PawHouse.Game.Art;
 
 namespace PawHouse.Game.Services;
 
@@ -78,7 +79,8 @@ public sealed class AdvertCard : Component, IAdvertPresenter
     {
         if (_painted) return;
         _painted = true;
-        for (int i = 0; i < _gamePictures.Length; i++) _gamePictures[i].Picture = AdvertCardArt.Games[i].Paint();
+        // The tiles follow the build order of the mini games, which starts at 1.
+        for (int i = 0; i < _gamePictures.Length; i++) _gamePictures[i].Picture = PlayRoomGameIcons.Of(i + 1);
     }
 
     private static string[] Countdowns(string format, float seconds)

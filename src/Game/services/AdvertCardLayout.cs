@@ -16,6 +16,16 @@ internal static class AdvertCardLayout
     private static readonly Color Banner = Color.FromHex("#DFF3FF");
     private const float Roundness = 0.12f, TileSpacing = 150, TileSize = 124;
 
+    /// <summary>Caption and tile colour of every mini game, in build order; the tiles show the play room's game icons.</summary>
+    private static readonly (string Caption, Color Tile)[] Games =
+    [
+        ("赛跑", Color.FromHex("#FF8A65")),
+        ("飞行", Color.FromHex("#4FC3F7")),
+        ("驾驶", Color.FromHex("#FFCA28")),
+        ("叠塔", Color.FromHex("#9CCC65")),
+        ("划船", Color.FromHex("#7E8CE0")),
+    ];
+
     public static AdvertCard Build(World world)
     {
         var root = world.CreateObject("AdvertCanvas");
@@ -53,14 +63,13 @@ internal static class AdvertCardLayout
     /// <summary>A light banner with a coloured tile and caption per mini game; the tiles' pictures come on first showing.</summary>
     private static UIImage[] GameTiles(World world, Transform card)
     {
-        var banner = UiKit.Panel(world, "AdvertBanner", card, new Vector2(0, -50), new Vector2(780, 230), Banner, Roundness).Owner;
-        banner.GetComponent<UIImage>()!.RaycastTarget = false;
-        var games = AdvertCardArt.Games;
-        var pictures = new UIImage[games.Length];
-        for (int i = 0; i < games.Length; i++)
+        var banner = UiKit.Panel(world, "AdvertBanner", card, new Vector2(0, -50), new Vector2(780, 230), Banner, Roundness);
+        banner.RaycastTarget = false;
+        var pictures = new UIImage[Games.Length];
+        for (int i = 0; i < Games.Length; i++)
         {
-            var (caption, tileColor, _) = games[i];
-            var center = new Vector2((i - (games.Length - 1) / 2f) * TileSpacing, -22);
+            var (caption, tileColor) = Games[i];
+            var center = new Vector2((i - (Games.Length - 1) / 2f) * TileSpacing, -22);
             var tile = UiKit.Panel(world, "AdvertTile" + i, banner.Transform, center, new Vector2(TileSize), tileColor, 0.25f, Color.White);
             tile.RaycastTarget = false;
             pictures[i] = UiKit.Rect(world, "AdvertGame" + i, tile.Owner.Transform, Vector2.Zero, new Vector2(TileSize - 20))
