@@ -77,4 +77,4 @@ public abstract class Component
     public void Log(string line) => World.Log.Info(line);
 }
 
-internal enum Callback { Create, Start, Update, FixedUpdate, LateUpdate, Enable, Disable, Remove, Trigger, Contact }
+internal enum Callback { Create, Start, Update, FixedUpdate, LateUpdate, Enable, Disable, Remove, TriggerEnter, Contact }

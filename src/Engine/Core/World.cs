@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace PawHouse.Engine;
 
 /// <summary>
@@ -62,99 +60,6 @@ public sealed partial class World
 
     public void RequestQuit() => QuitRequested?.Invoke();
 
-    // --- objects ---
-
-    public SceneObject CreateObject(string name, Transform? parent = null)
-    {
-        var o = new SceneObject(this, name);
-        if (parent is null) _roots.Add(o); else o.Transform.SetParent(parent);
-        return o;
-    }
-
-    /// <summary>Builds a copy of a template under <paramref name="parent"/>; its components are created before this returns.</summary>
-    public SceneObject Spawn(Template template, Transform? parent = null)
-    {
-        BeginBatch();
-        SceneObject o;
-        try
-        {
-            o = template.Build(this);
-            if (parent is not null) o.Transform.SetParent(parent);
-        }
-        finally { EndBatch(); }
-        return o;
-    }
-
-    /// <summary>Between these, new components wait so that a whole tree is created together.</summary>
-    public void BeginBatch() => _batchDepth++;
-
-    public void EndBatch()
-    {
-        if (_batchDepth == 0) throw new InvalidOperationException("EndBatch without BeginBatch.");
-        if (--_batchDepth > 0) return;
-        CreatePending();
-    }
-
-    public SceneObject? Find(string name)
-    {
-        foreach (var r in _roots)
-            if (!r.IsRemoved && r.FindActiveDescendant(name) is { } found) return found;
-        return null;
-    }
-
-    /// <summary>Finds by name including inactive objects.</summary>
-    public SceneObject? FindAny(string name)
-    {
-        foreach (var r in _roots)
-            if (!r.IsRemoved && r.FindDescendant(name) is { } found) return found;
-        return null;
-    }
-
-    public SceneObject? FindWithTag(string tag)
-    {
-        foreach (var r in _roots)
-            if (FindTag(r, tag) is { } f) return f;
-        return null;
-    }
-
-    private static SceneObject? FindTag(SceneObject o, string tag)
-    {
-        if (!o.ActiveInHierarchy) return null;
-        if (o.Tag == tag) return o;
-        foreach (var c in o.Transform.Children)
-            if (FindTag(c.Owner, tag) is { } f) return f;
-        return null;
-    }
-
-    public T? FindComponent<T>(bool includeInactive = false) where T : class
-    {
-        foreach (var r in _roots)
-            if (!r.IsRemoved && r.GetComponentInChildren<T>(includeInactive) is { } c) return c;
-        return null;
-    }
-
-    public void FindComponents<T>(List<T> into, bool includeInactive = false) where T : class
-    {
-        foreach (var r in _roots)
-            if (!r.IsRemoved) r.GetComponentsInChildren(into, includeInactive);
-    }
-
-    public void Remove(SceneObject o)
-    {
-        if (o.IsRemoved || o.RemovalQueued) return;
-        o.RemovalQueued = true;
-        _removals.Add(o);
-    }
-
-    internal int RootIndexOf(SceneObject o) => _roots.IndexOf(o);
-    internal void SetRootIndex(SceneObject o, int index)
-    {
-        _roots.Remove(o);
-        _roots.Insert(Math.Clamp(index, 0, _roots.Count), o);
-    }
-    internal void RemoveRoot(SceneObject o) => _roots.Remove(o);
-    internal void AddRoot(SceneObject o) => _roots.Add(o);
-
     // --- components ---
 
     internal void Register(Component c)
@@ -182,40 +87,6 @@ public sealed partial class World
         c.Created = true;
         Dispatch(c, Callback.Create);
         c.RefreshLive();
-    }
-
-    // --- scenes ---
-
-    /// <summary>Runs once, after the first scene's components exist and before any of them starts.</summary>
-    public void RunAfterFirstScene(Action hook) => _afterFirstScene.Add(hook);
-
-    /// <summary>Asks for a scene; it loads at the start of the next frame. An unknown index logs one line.</summary>
-    public void LoadScene(int buildIndex)
-    {
-        if (!Scenes.Contains(buildIndex)) { Log.Warning($"No scene with build index {buildIndex}"); return; }
-        _pendingScene = buildIndex;
-    }
-
-    /// <summary>Loads a scene now: for the host's first scene and for tests.</summary>
-    public void LoadSceneNow(int buildIndex)
-    {
-        var scene = Scenes.Get(buildIndex) ?? throw new ArgumentException($"No scene with build index {buildIndex}");
-        _pendingScene = null;
-        for (int i = _roots.Count - 1; i >= 0; i--)
-            if (!_roots[i].KeptAcrossLoads) RemoveNow(_roots[i]);
-        foreach (var s in _fixedSystems) s.SceneUnloaded();
-        ActiveSceneIndex = buildIndex;
-        BeginBatch();
-        try { scene.Build(this); }
-        finally { _batchDepth--; }
-        CreatePending();
-        if (!_firstSceneLoaded)
-        {
-            _firstSceneLoaded = true;
-            for (int i = 0; i < _afterFirstScene.Count; i++) Guarded(null, _afterFirstScene[i]);
-            _afterFirstScene.Clear();
-        }
-        SceneLoaded?.Invoke(buildIndex);
     }
 
     // --- the frame ---
@@ -335,52 +206,6 @@ public sealed partial class World
         CommitStore();
         CloseAudio();
     }
-
-    // --- guarded callbacks ---
-
-    internal void Dispatch(Component c, Callback cb)
-    {
-        try
-        {
-            switch (cb)
-            {
-                case Callback.Create: c.OnCreate(); break;
-                case Callback.Start: c.OnStart(); break;
-                case Callback.Update: c.OnUpdate(); break;
-                case Callback.FixedUpdate: c.OnFixedUpdate(); break;
-                case Callback.LateUpdate: c.OnLateUpdate(); break;
-                case Callback.Enable: c.OnEnabled(); break;
-                case Callback.Disable: c.OnDisabled(); break;
-                case Callback.Remove: c.OnRemoved(); break;
-            }
-        }
-        catch (Exception e) { ReportError(c, CallbackNames[(int)cb], e); }
-    }
-
-    /// <summary>Tells every component of <paramref name="target"/> that <paramref name="other"/> entered its trigger.</summary>
-    public void RaiseTriggerEnter(SceneObject target, Collider other)
-    {
-        var comps = target.Components;
-        for (int i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (!c.Live) continue;
-            try { c.OnTriggerEnter(other); }
-            catch (Exception e) { ReportError(c, "TriggerEnter", e); }
-        }
-    }
-
-    public void RaiseContact(SceneObject target, in Contact contact)
-    {
-        var comps = target.Components;
-        for (int i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (!c.Live) continue;
-            try { c.OnContact(contact); }
-            catch (Exception e) { ReportError(c, "Contact", e); }
-        }
-    }
 }
 
 /// <summary>Engine work stepped with the fixed steps, after the fixed-step callbacks (physics).</summary>
@@ -389,33 +214,4 @@ public interface IFixedStepSystem
     void Step(float dt);
     /// <summary>The scene's objects are gone; drop whatever belonged to them.</summary>
     void SceneUnloaded();
-}
-
-internal static class CallbackKinds
-{
-    [Flags] internal enum Flags { None = 0, Update = 1, FixedUpdate = 2, LateUpdate = 4 }
-
-    private static readonly Dictionary<Type, Flags> Cache = new();
-
-    internal static Flags Of(Type t)
-    {
-        // Worlds on other threads (parallel tests, the bench) share this cache.
-        lock (Cache)
-        {
-            if (Cache.TryGetValue(t, out var f)) return f;
-            f = Flags.None;
-            if (Overrides(t, nameof(Component.OnUpdate))) f |= Flags.Update;
-            if (Overrides(t, nameof(Component.OnFixedUpdate))) f |= Flags.FixedUpdate;
-            if (Overrides(t, nameof(Component.OnLateUpdate))) f |= Flags.LateUpdate;
-            return Cache[t] = f;
-        }
-    }
-
-    private static bool Overrides(Type t, string name) =>
-        t.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)?.DeclaringType != typeof(Component);
-}
-
-public sealed partial class World
-{
-    internal readonly List<Camera> CamerasScratch = new();
 }
