@@ -38,7 +38,6 @@ public sealed class DesktopWindow : IGameScreen
     public bool ShouldClose => Raylib.WindowShouldClose();
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public int TargetFps { set => Raylib.SetTargetFPS(value); }
-    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     public void ReadInput(InputState input) => WindowInput.Read(input, Size);
 

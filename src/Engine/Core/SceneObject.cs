@@ -72,19 +72,11 @@ public sealed class SceneObject
         World.Register(c);
     }
 
-    internal void DetachRemoved(Component c) => _components.Remove(c);
-
     public T? GetComponent<T>() where T : class
     {
         for (int i = 0; i < _components.Count; i++)
             if (_components[i] is T t && !_components[i].IsRemoved) return t;
         return null;
-    }
-
-    public bool TryGetComponent<T>(out T component) where T : class
-    {
-        component = GetComponent<T>()!;
-        return component is not null;
     }
 
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class

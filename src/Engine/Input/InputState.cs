@@ -26,12 +26,9 @@ public sealed class InputState
     public bool PointerUp => !_pointerHeld && _pointerWasHeld;
     public PointerPhase PointerPhase =>
         PointerDown ? PointerPhase.Began : PointerUp ? PointerPhase.Ended : _pointerHeld ? PointerPhase.Held : PointerPhase.None;
-    /// <summary>Touch count as a phone would report it: 1 while the pointer is down or just released.</summary>
-    public int TouchCount => _pointerHeld || _pointerWasHeld ? 1 : 0;
 
     public bool IsHeld(Key k) => _held[(int)k];
     public bool WentDown(Key k) => _held[(int)k] && !_wasHeld[(int)k];
-    public bool WentUp(Key k) => !_held[(int)k] && _wasHeld[(int)k];
 
     /// <summary>"Horizontal" (left/right, A/D) or "Vertical" (up/down, W/S), each −1, 0 or 1.</summary>
     public float GetAxis(string name) => name switch

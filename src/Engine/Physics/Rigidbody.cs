@@ -108,8 +108,6 @@ public sealed class Rigidbody : Component
         Body?.Wake();
     }
 
-    public void WakeUp() => Body?.Wake();
-
     protected internal override void OnEnabled() => World.Physics.Register(this);
     protected internal override void OnDisabled() => World.Physics.Unregister(this);
 }

@@ -27,15 +27,6 @@ public abstract class Tween
     public Tween OnComplete(Action action) { _onComplete += action; return this; }
     public void Kill() { if (!IsFinished) State = TweenState.Killed; }
 
-    /// <summary>Jumps to the end value and runs the completion action.</summary>
-    public void Complete(World world)
-    {
-        if (IsFinished) return;
-        if (State == TweenState.Waiting) Begin();
-        _elapsed = Duration;
-        Finish(world);
-    }
-
     protected abstract void Begin();
     protected abstract void Apply(float eased);
 

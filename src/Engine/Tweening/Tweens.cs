@@ -17,16 +17,9 @@ public static class Tweens
         t.Owner.World.Tweens.Add(Lerp(t.Owner, duration,
             () => Pick(t.Position, axis), v => t.Position = Set(t.Position, axis, v), to));
 
-    public static Tween MoveLocalAxisTo(this Transform t, Axis axis, float to, float duration) =>
-        t.Owner.World.Tweens.Add(Lerp(t.Owner, duration,
-            () => Pick(t.LocalPosition, axis), v => t.LocalPosition = Set(t.LocalPosition, axis, v), to));
-
     /// <summary>Rotates the shortest way to a world rotation.</summary>
     public static Tween RotateTo(this Transform t, Quaternion to, float duration) =>
         t.Owner.World.Tweens.Add(Lerp(t.Owner, duration, () => t.Rotation, q => t.Rotation = q, to));
-
-    public static Tween RotateLocalTo(this Transform t, Quaternion to, float duration) =>
-        t.Owner.World.Tweens.Add(Lerp(t.Owner, duration, () => t.LocalRotation, q => t.LocalRotation = q, to));
 
     public static Tween ScaleTo(this Transform t, Vector3 to, float duration) =>
         t.Owner.World.Tweens.Add(Lerp(t.Owner, duration, () => t.LocalScale, v => t.LocalScale = v, to));

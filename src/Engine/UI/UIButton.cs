@@ -14,7 +14,6 @@ public sealed class UIButton : Component, IPointerDownHandler, IPointerUpHandler
     public UIGraphic? TargetGraphic { get; set; }
 
     public void AddListener(Action onClick) => _onClick += onClick;
-    public void RemoveAllListeners() => _onClick = null;
 
     /// <summary>Presses the button as a click would (only when interactable).</summary>
     public void Click()

@@ -34,8 +34,6 @@ public sealed partial class AdNetwork
     public IAdvertPresenter? Presenter { get; set; }
     /// <summary>The advert on screen, if any.</summary>
     public Advert? Showing { get; private set; }
-    /// <summary>Unscaled seconds the advert on screen has been up.</summary>
-    public float ShownSeconds => Showing is null ? 0f : _shownSeconds;
 
     /// <summary>Starts the network; <paramref name="onComplete"/> is called in the next frame.</summary>
     public void Initialize(Action onComplete)
