@@ -13,8 +13,6 @@ public sealed partial class MeshBuilder
 
     private readonly List<Part> _parts = new();
 
-    public int PartCount => _parts.Count;
-
     /// <summary>Adds every part of <paramref name="other"/>, moved by <paramref name="transform"/>.</summary>
     public MeshBuilder Append(MeshBuilder other, Matrix4x4 transform)
     {

@@ -14,7 +14,4 @@ public static class Place
     public static Matrix4x4 At(Vector3 position, Vector3 size, Vector3 eulerDegrees) =>
         Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Rotations.FromEulerDegrees(eulerDegrees))
         * Matrix4x4.CreateTranslation(position);
-
-    public static Matrix4x4 Turned(Vector3 position, Vector3 eulerDegrees) =>
-        Matrix4x4.CreateFromQuaternion(Rotations.FromEulerDegrees(eulerDegrees)) * Matrix4x4.CreateTranslation(position);
 }

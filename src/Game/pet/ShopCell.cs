@@ -19,8 +19,6 @@ public sealed class ShopCell : Component
     private int _foodId;
     private AudioPlayer? _buySound;
 
-    public int FoodId => _foodId;
-
     public void Initialize(Picture foodImage, int price, int id)
     {
         _foodImage.Picture = foodImage;

@@ -36,8 +36,6 @@ public sealed class AdvertCard : Component, IAdvertPresenter
     internal UILabel _closeLabel = null!;
     internal UIImage[] _gamePictures = [];
 
-    public bool IsShown => _backdrop.ActiveSelf;
-
     protected override void OnCreate()
     {
         _backdrop.SetActive(false);

@@ -18,8 +18,6 @@ public sealed class RoomChanger : Component
     /// <summary>Shows the front door again when room 0 is left forwards (the door secret's ShowDoor).</summary>
     internal Action? _openDoorSecret;
 
-    public int RoomCount => _rooms.Count;
-
     protected override void OnStart() => ShowRoom(CurrentRoomID);
 
     public void NextRoom()
