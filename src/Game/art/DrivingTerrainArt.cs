@@ -12,7 +12,7 @@ public static class DrivingTerrainArt
     public const float Step = 1.5f;
 
     public static readonly Color Asphalt = Color.FromHex("#77707E");
-    public static readonly Color AsphaltDark = Color.FromHex("#6C6573");
+    public static readonly Color AsphaltDark = Color.FromHex("#716A78");
     public static readonly Color Line = Color.FromHex("#FFF8EA");
     public static readonly Color Dash = Color.FromHex("#FFD25A");
     public static readonly Color Verge = Color.FromHex("#E8C98A");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Art;
+using PawHouse.Game.MiniGames;
 using PawHouse.Game.MiniGames.Boat;
 
 namespace PawHouse.Game.Scenes;
@@ -12,6 +13,7 @@ namespace PawHouse.Game.Scenes;
 internal static class BoatSceneBoat
 {
     public const float LaneStep = 8f;
+    private const float ModelScale = 1.2f;
 
     public static (SceneObject Boat, List<MeshRenderer> Renderers) Build(World world)
     {
@@ -19,8 +21,8 @@ internal static class BoatSceneBoat
         var boat = world.CreateObject(BoatScene.BoatName);
         var volume = boat.AddComponent<BoxCollider>();
         volume.IsTrigger = true;
-        volume.Size = new Vector3(1.9f, 2f, 4.2f);
-        volume.Center = new Vector3(0, 0.7f, -0.1f);
+        volume.Size = new Vector3(1.9f, 2f, 4.2f) * ModelScale;
+        volume.Center = new Vector3(0, 0.7f, -0.1f) * ModelScale;
         boat.AddComponent<Ship>();
         boat.AddComponent(new ShipMovement
         {
@@ -31,7 +33,14 @@ internal static class BoatSceneBoat
             _lookPointStep = LaneStep,
         });
 
+        var sound = boat.AddComponent<AudioPlayer>();
+        sound.Clip = DrivingSounds.Outboard;
+        sound.Volume = 0.25f;
+        boat.AddComponent(new EngineSound { _idlePitch = 0.9f, _topSpeed = 44f, _topPitch = 1.5f });
+        boat.AddComponent(new HitSound { _clip = DrivingSounds.Bonk });
+
         var model = ModelKit.Model(world, "BoatModel", boat.Transform, Vector3.Zero, BoatArt.Boat(), ModelKit.Toon());
+        model.Transform.LocalScale = new Vector3(ModelScale);
         model.AddComponent<Bobbing>();
         DogModel.Build(world, model.Transform, new Vector3(0, 0.7f, 0.35f), 180f).Transform.LocalScale = new Vector3(0.95f);
         Spray(world, model.Transform, "Wake", new Vector3(0, 0.15f, 2.3f), new Vector3(0, 0.35f, 1f), 40f, 1.1f, 0.5f, 1.6f);

@@ -7,8 +7,8 @@ using PawHouse.Game.MiniGames.Boat;
 namespace PawHouse.Game.Scenes;
 
 /// <summary>
-/// The rock template (an "Obstacle" trigger on the hazard layer that drifts towards the boat) and the islets that
-/// drift by outside the lanes, brought by a spawner on each side.
+/// The rock template (an "Obstacle" trigger on the hazard layer that drifts towards the boat; the spawner brings it
+/// back once passed) and the islets that drift by outside the lanes, brought by a spawner on each side.
 /// </summary>
 internal static class BoatSceneProps
 {
@@ -32,7 +32,6 @@ internal static class BoatSceneProps
             volume.Size = new Vector3(3.9f, 4f, 3.2f);
             volume.Center = new Vector3(0, 1f, 0);
             rock.AddComponent(new FreeMove { _direction = Vector3.UnitZ });
-            rock.AddComponent<RemoveBehind>();
             var yaw = new Vector3(0, world.Random.Range(0f, 360f), 0);
             ModelKit.Model(world, "RockModel", rock.Transform, Vector3.Zero, kinds[world.Random.Range(0, kinds.Length)], toon, yaw);
             return rock;
@@ -47,7 +46,7 @@ internal static class BoatSceneProps
         {
             var spawner = ModelKit.Pivot(world, side < 0 ? "IsletSpawnerLeft" : "IsletSpawnerRight", null,
                 new Vector3(side * IsletX, 0, BoatScene.SpawnZ - 20f));
-            spawner.AddComponent(new SimpleSpawner { _template = islet, _intervalMin = 2.5f, _intervalMax = 5.5f });
+            spawner.AddComponent(new SimpleSpawner { _template = islet, _intervalMin = 2.5f, _intervalMax = 5.5f, _spareCopies = 8 });
         }
         for (int i = 0; i < 4; i++)
         {
@@ -64,7 +63,7 @@ internal static class BoatSceneProps
         {
             var islet = world.CreateObject("Islet");
             islet.AddComponent(new FreeMove { _direction = Vector3.UnitZ });
-            islet.AddComponent(new RemoveBehind { _maxZ = 40f });
+            islet.AddComponent(new RetireBehind { _maxZ = 40f });
             var mesh = world.Random.Range(0, 4) == 0 ? lighthouse : palm;
             ModelKit.Model(world, "IsletModel", islet.Transform, Vector3.Zero, mesh, toon, new Vector3(0, world.Random.Range(0f, 360f), 0));
             return islet;

@@ -34,6 +34,7 @@ public static class DrivingScene
         controller._player = car;
         controller._meshes = renderers;
         controller._continueMiniGame = car.GetComponent<ContinueDriving>();
+        DrivingSceneHud.BuildDistance(world, hud, car.Transform);
 
         var cam = world.CreateObject("Main Camera");
         cam.Transform.LocalPosition = start + CameraOffset;

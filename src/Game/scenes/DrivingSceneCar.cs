@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Art;
+using PawHouse.Game.MiniGames;
 using PawHouse.Game.MiniGames.Driving;
 
 namespace PawHouse.Game.Scenes;
@@ -54,6 +55,11 @@ internal static class DrivingSceneCar
             _pedals = pedals,
         });
         car.AddComponent(new ContinueDriving { _car = t });
+        var engine = car.AddComponent<AudioPlayer>();
+        engine.Clip = DrivingSounds.Engine;
+        engine.Volume = 0.3f;
+        car.AddComponent(new EngineSound { _body = body });
+        Exhaust(world, t);
 
         // The dog sits low in the tub, facing the road (the model faces +Z, the car −Z).
         DogModel.Build(world, t, new Vector3(0, 0.1f, 0.18f), 180f).Transform.LocalScale = new Vector3(0.86f);
@@ -66,6 +72,26 @@ internal static class DrivingSceneCar
         var renderers = new List<MeshRenderer>();
         car.GetComponentsInChildren(renderers, includeInactive: true);
         return (car, renderers);
+    }
+
+    /// <summary>Little grey puffs from the tailpipe, left behind on the road.</summary>
+    private static void Exhaust(World world, Transform car)
+    {
+        var pipe = ModelKit.Pivot(world, "Exhaust", car, new Vector3(0.5f, -0.2f, 1.6f));
+        var fx = pipe.AddComponent<ParticleEffect>();
+        fx.MaxParticles = 40;
+        fx.EmissionRate = 14f;
+        fx.Looping = true;
+        fx.PlayOnEnable = true;
+        fx.Lifetime = new FloatRange(0.5f, 0.9f);
+        fx.StartSpeed = new FloatRange(0.6f, 1.4f);
+        fx.Direction = new Vector3(0, 0.6f, 1f);
+        fx.ConeAngle = 25f;
+        fx.GravityFactor = -0.08f;
+        fx.StartColor = new Color(0.93f, 0.93f, 0.95f, 0.75f);
+        fx.EndColor = new Color(0.85f, 0.86f, 0.9f, 0f);
+        fx.StartSize = 0.22f;
+        fx.EndSize = 0.7f;
     }
 
     private static (WheelCollider Collider, Transform Model) Wheel(World world, Transform car, string name, float x, float z, Mesh mesh, Material material)

@@ -39,25 +39,49 @@ internal static class DrivingSceneCourse
         ModelKit.Model(world, "FinishGate", course, DrivingTrack.Point(DrivingTrack.Length, 0f),
             DrivingPropsArt.StartGate(DrivingTrack.RoadHalfWidth + 0.8f), toon);
 
+        var burst = Burst(world);
         var pickups = world.CreateObject("Pickups").Transform;
         var coin = DrivingPropsArt.Coin();
         foreach (var at in DrivingSceneLayout.Coins())
-            Pickup<CarCoin>(world, pickups, CoinName, at, coin, toon, 0.75f, new Vector3(0, 0.9f, 0));
+            Pickup(world, pickups, CoinName, at, coin, toon, 0.75f, new Vector3(0, 0.9f, 0), new CarCoin { _burst = burst });
         var can = DrivingPropsArt.Canister();
         foreach (var at in DrivingSceneLayout.Canisters())
-            Pickup<FuelCanistre>(world, pickups, CanisterName, at, can, toon, 0.95f, new Vector3(0, 0.25f, 0));
+            Pickup(world, pickups, CanisterName, at, can, toon, 1.05f, new Vector3(0, 0.25f, 0),
+                new FuelCanistre { _burst = burst, _sound = DrivingSounds.Refuel }, 1.35f);
+    }
+
+    /// <summary>Golden sparkles thrown up where a pick-up is taken.</summary>
+    private static PickupBurst Burst(World world)
+    {
+        var o = world.CreateObject("PickupBurst");
+        var fx = o.AddComponent<ParticleEffect>();
+        fx.MaxParticles = 48;
+        fx.BurstCount = 22;
+        fx.EmissionDuration = 0f;
+        fx.Shape = EmitShape.Sphere;
+        fx.Lifetime = new FloatRange(0.35f, 0.7f);
+        fx.StartSpeed = new FloatRange(2.5f, 5f);
+        fx.GravityFactor = 0.6f;
+        fx.StartColor = Color.FromHex("#FFE27A");
+        fx.EndColor = Color.FromHex("#FFFFFF").WithAlpha(0f);
+        fx.StartSize = 0.32f;
+        fx.EndSize = 0.08f;
+        fx.Additive = true;
+        o.AddComponent<AudioPlayer>().Volume = 0.8f;
+        return o.AddComponent<PickupBurst>();
     }
 
     /// <summary>A trigger ball with its pick-up component and a spinning model above the road.</summary>
-    private static void Pickup<T>(World world, Transform parent, string name, Vector3 ground, Mesh mesh, Material material, float radius,
-        Vector3 lift) where T : Component, new()
+    private static void Pickup(World world, Transform parent, string name, Vector3 ground, Mesh mesh, Material material, float radius,
+        Vector3 lift, Component pickup, float scale = 1f)
     {
         var o = ModelKit.Pivot(world, name, parent, ground + lift);
         var volume = o.AddComponent<SphereCollider>();
         volume.Radius = radius;
         volume.IsTrigger = true;
-        o.AddComponent<T>();
+        o.AddComponent(pickup);
         var model = ModelKit.Model(world, name + "Model", o.Transform, Vector3.Zero, mesh, material);
+        model.Transform.LocalScale = new Vector3(scale);
         model.AddComponent<PickupSpin>();
     }
 

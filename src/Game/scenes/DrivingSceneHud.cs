@@ -20,8 +20,17 @@ internal static class DrivingSceneHud
     public const string FuelSliderName = "FuelSlider";
     public const string FuelWarningName = "FuelWarning";
     public const string HintName = "DriveHint";
+    public const string DistanceName = "DistanceText";
 
     private static readonly Vector2 BarSize = new(300, 30);
+
+    /// <summary>The distance driven, under the fuel bar.</summary>
+    public static void BuildDistance(World world, MiniGameHud hud, Transform car)
+    {
+        UiKit.Panel(world, "DistanceBack", hud.Canvas, new Vector2(130, 128), new Vector2(200, 46), new Color(1, 1, 1, 0.55f), 1f).RaycastTarget = false;
+        var label = UiKit.Label(world, DistanceName, hud.Canvas, new Vector2(130, 129), new Vector2(190, 44), "0 米", 30);
+        label.Owner.AddComponent(new DistanceMeter { _car = car, _label = label, _maxMetres = (int)DrivingTrack.Length + 60 });
+    }
 
     public static Fuel BuildFuelBar(World world, MiniGameHud hud, float interval, float decrease)
     {
@@ -54,7 +63,7 @@ internal static class DrivingSceneHud
         var reverse = Pedal(world, root, ReverseButtonName, new Vector2(884, 636), new Vector2(108, 112), MiniGameUiButtons.Purple, "倒车", DrivingIcons.Reverse);
         var brake = Pedal(world, root, BrakeButtonName, new Vector2(1012, 626), new Vector2(128, 132), MiniGameUiButtons.Pink, "刹车", DrivingIcons.Brake);
         var gas = Pedal(world, root, GasButtonName, new Vector2(1168, 596), new Vector2(150, 190), MiniGameUiButtons.Green, "油门", DrivingIcons.Gas);
-        var hint = UiKit.Label(world, HintName, hud.Canvas, new Vector2(640, 470), new Vector2(900, 110), "↑ 油门　↓ 倒车　← → 转向　空格 刹车\n吃到油桶才能继续开哦！", 34);
+        var hint = UiKit.Label(world, HintName, hud.Canvas, new Vector2(640, 230), new Vector2(900, 110), "↑ 油门   ↓ 倒车   ← → 转向   空格 刹车\n吃到油桶才能继续开哦！", 34);
         hint.Color = Color.White;
         hint.Outline = Palette.TextInk;
         hint.Owner.AddComponent(new TimedHint { _seconds = 5f });

@@ -34,24 +34,23 @@ public class BoatSpawningTests
     [Fact]
     public void The_first_rocks_come_before_the_first_frame_and_each_wait_is_the_interval_less_a_150th_of_the_level_speed()
     {
-        var spawns = new List<(long Frame, double Time, float Speed)>();
-        var rig = new BoatRig(rocks: true, beforeStart: r =>
-        {
-            var rock = r.Spawner._rockTemplate;
-            r.Spawner._rockTemplate = new Template("CountedRock", world =>
-            {
-                if (spawns.Count == 0 || spawns[^1].Frame != world.Time.FrameCount)
-                    spawns.Add((world.Time.FrameCount, world.Time.Time, LevelSpeed.Speed));
-                return rock.Build(world);
-            });
-            // Protected, the boat sails through every rock.
-            r.Boat.Layer = MiniGame.ProtectedLayer;
-        });
+        // Protected, the boat sails through every rock.
+        var rig = new BoatRig(rocks: true, beforeStart: r => r.Boat.Layer = MiniGame.ProtectedLayer);
+        var spawns = new List<(double Time, float Speed)>();
+        // The first rocks were put there as the scene started, and have drifted one frame since.
+        var inPlay = rig.Rocks().Where(r => r.Transform.Position.Z < 0f).ToList();
+        Assert.InRange(inPlay.Count, 1, 2);
+        Assert.All(inPlay, r => Assert.InRange(r.Transform.Position.Z, BoatScene.SpawnZ, BoatScene.SpawnZ + 0.5f));
+        spawns.Add((rig.World.Time.Time, LevelSpeed.Speed));
 
-        rig.Host.RunFor(40);
+        for (int f = 0; f < 60 * 40; f++)
+        {
+            float speed = LevelSpeed.Speed;
+            rig.Host.Step();
+            if (OnSpawnLine(rig)) spawns.Add((rig.World.Time.Time, speed));
+        }
 
         Assert.False(rig.Ended);
-        Assert.Equal(1, spawns[0].Frame);
         for (int i = 1; i < spawns.Count; i++)
         {
             double wait = rig.Spawner._interval - spawns[i - 1].Speed / 150.0;
@@ -59,5 +58,10 @@ public class BoatSpawningTests
         }
         Assert.True(LevelSpeed.Speed > spawns[0].Speed, "the level sped up meanwhile");
         Assert.True(spawns.Count > 40 / rig.Spawner._interval, $"{spawns.Count} spawns");
+        // Rocks that went by came back: a long run builds only a handful.
+        Assert.InRange(rig.Rocks().Count, 4, 20);
     }
+
+    /// <summary>A rock put on the spawn line in this frame has not moved yet.</summary>
+    private static bool OnSpawnLine(BoatRig rig) => rig.Rocks().Any(r => r.Transform.Position.Z == BoatScene.SpawnZ);
 }

@@ -44,14 +44,14 @@ public class BoatTests
     public void A_lane_change_by_key_lets_the_rock_go_by(Key key, float lane)
     {
         var rig = new BoatRig();
-        rig.Rock(0f, 60f);
+        var rock = rig.Rock(0f, 60f);
 
         rig.Host.Stepper.TapKey(key);
         rig.Host.RunFor(6);
 
         Assert.False(rig.Ended);
         Assert.Equal(lane, rig.Boat.Transform.Position.X, 3);
-        Assert.Empty(rig.Rocks());
+        Assert.True(rock.Transform.Position.Z > 20f, "the rock went by");
     }
 
     [Theory]

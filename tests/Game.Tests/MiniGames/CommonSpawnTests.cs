@@ -41,6 +41,28 @@ public class CommonSpawnTests
     }
 
     [Fact]
+    public void A_copy_that_switched_itself_off_comes_back_in_place_of_a_new_one()
+    {
+        var host = new GameTestHost();
+        int built = 0;
+        var template = new Template("Buoy", world => { built++; return world.CreateObject("Buoy"); });
+        var spawner = host.World.CreateObject("Spawner");
+        spawner.AddComponent(new SimpleSpawner { _template = template, _intervalMin = 1f, _intervalMax = 1f });
+        host.Step();
+        var first = host.Object("Buoy");
+        first.Transform.Position = new Vector3(0, 0, 50);
+        first.SetActive(false);
+
+        host.RunFor(1.05);
+
+        Assert.Equal(1, built);
+        Assert.True(first.ActiveSelf);
+        Assert.Equal(Vector3.Zero, first.Transform.Position);
+        host.RunFor(1);
+        Assert.Equal(2, built);
+    }
+
+    [Fact]
     public void A_gravity_setter_sets_the_physics_gravity_and_it_stays_in_later_scenes()
     {
         var host = new GameTestHost();

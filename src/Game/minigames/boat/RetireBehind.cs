@@ -2,13 +2,13 @@ using PawHouse.Engine;
 
 namespace PawHouse.Game.MiniGames.Boat;
 
-/// <summary>Removes a drifting rock or islet once it has passed behind the camera.</summary>
-public sealed class RemoveBehind : Component
+/// <summary>Switches a drifting islet off once it has passed behind the camera, for its spawner to use again.</summary>
+public sealed class RetireBehind : Component
 {
-    internal float _maxZ = 30f;
+    internal float _maxZ = 40f;
 
     protected override void OnLateUpdate()
     {
-        if (Transform.Position.Z > _maxZ) Owner.Remove();
+        if (Transform.Position.Z > _maxZ) Owner.SetActive(false);
     }
 }

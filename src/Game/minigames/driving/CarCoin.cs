@@ -7,6 +7,8 @@ public sealed class CarCoin : Component
 {
     private const int Points = 3;
 
+    /// <summary>The scene's sparkle, shown where the coin was (optional).</summary>
+    internal PickupBurst? _burst;
     private bool _taken;
 
     protected override void OnTriggerEnter(Collider other)
@@ -15,6 +17,7 @@ public sealed class CarCoin : Component
         if (_taken) return;
         _taken = true;
         for (int i = 0; i < Points; i++) Score.AddScore();
+        _burst?.PlayAt(Transform, null);
         Owner.Remove();
     }
 }

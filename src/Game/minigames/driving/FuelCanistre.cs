@@ -5,6 +5,9 @@ namespace PawHouse.Game.MiniGames.Driving;
 /// <summary>A fuel canister on the course: whatever drives into it fills the tank, and it is gone.</summary>
 public sealed class FuelCanistre : Component
 {
+    /// <summary>The scene's sparkle, shown where the canister was, with the refuelling sound (both optional).</summary>
+    internal PickupBurst? _burst;
+    internal AudioClip? _sound;
     private bool _taken;
 
     protected override void OnTriggerEnter(Collider other)
@@ -13,6 +16,7 @@ public sealed class FuelCanistre : Component
         if (_taken) return;
         _taken = true;
         Fuel.AddFuel();
+        _burst?.PlayAt(Transform, _sound);
         Owner.Remove();
     }
 }
