@@ -38,6 +38,12 @@ public sealed class SceneObject
         OnHierarchyActiveChanged(was);
     }
 
+    /// <summary>Switches every object of a group on or off, as a room or a set of buttons.</summary>
+    public static void SetAllActive(IReadOnlyList<SceneObject> objects, bool active)
+    {
+        for (int i = 0; i < objects.Count; i++) objects[i].SetActive(active);
+    }
+
     internal void OnHierarchyActiveChanged(bool wasActive)
     {
         bool now = ActiveInHierarchy;

@@ -24,15 +24,9 @@ public sealed partial class ItemPicking : Component
     private AudioPlayer _source = null!;
     private readonly List<UIGraphic> _hits = new();
 
-    public void ShowObjectsAfteFood()
-    {
-        for (int i = 0; i < _objectsToHideAfterEating.Count; i++) _objectsToHideAfterEating[i].SetActive(true);
-    }
+    public void ShowObjectsAfteFood() => SceneObject.SetAllActive(_objectsToHideAfterEating, true);
 
-    public void HideObjectsAfteFood()
-    {
-        for (int i = 0; i < _objectsToHideAfterEating.Count; i++) _objectsToHideAfterEating[i].SetActive(false);
-    }
+    public void HideObjectsAfteFood() => SceneObject.SetAllActive(_objectsToHideAfterEating, false);
 
     protected override void OnStart()
     {

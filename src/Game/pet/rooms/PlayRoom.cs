@@ -25,14 +25,14 @@ public sealed class PlayRoom : Component
 
     public void GoToMonitor()
     {
-        SetAll(_buttonsMain, false);
+        SceneObject.SetAllActive(_buttonsMain, false);
         _camera.MoveTo(_pcCameraPosition.Position, _flyTime).OnComplete(ShowPlayButtons);
         _camera.RotateTo(_pcCameraPosition.Rotation, _flyTime);
     }
 
     public void GoToMonu()
     {
-        SetAll(_buttonsPlay, false);
+        SceneObject.SetAllActive(_buttonsPlay, false);
         _camera.MoveTo(_startCameraPosition, _flyTime).OnComplete(ShowMainButtons);
         _camera.RotateTo(_startCameraRotation, _flyTime);
     }
@@ -40,12 +40,7 @@ public sealed class PlayRoom : Component
     /// <summary>Loads the scene with this build index; an index without a scene only logs a line.</summary>
     public void OpenScene(int id) => World.LoadScene(id);
 
-    private void ShowPlayButtons() => SetAll(_buttonsPlay, true);
+    private void ShowPlayButtons() => SceneObject.SetAllActive(_buttonsPlay, true);
 
-    private void ShowMainButtons() => SetAll(_buttonsMain, true);
-
-    private static void SetAll(List<SceneObject> objects, bool active)
-    {
-        for (int i = 0; i < objects.Count; i++) objects[i].SetActive(active);
-    }
+    private void ShowMainButtons() => SceneObject.SetAllActive(_buttonsMain, true);
 }

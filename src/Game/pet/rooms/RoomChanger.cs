@@ -41,13 +41,7 @@ public sealed class RoomChanger : Component
         _sleepLight?.Invoke();
     }
 
-    public void ShowRoom(int id) => SetRoomActive(id, true);
+    public void ShowRoom(int id) => SceneObject.SetAllActive(_rooms[id].RoomObjects, true);
 
-    public void HideRoom(int id) => SetRoomActive(id, false);
-
-    private void SetRoomActive(int id, bool active)
-    {
-        var objects = _rooms[id].RoomObjects;
-        for (int i = 0; i < objects.Count; i++) objects[i].SetActive(active);
-    }
+    public void HideRoom(int id) => SceneObject.SetAllActive(_rooms[id].RoomObjects, false);
 }
