@@ -8,8 +8,7 @@ public static class Kitchen
 {
     public const string RootName = "Kitchen";
 
-    private static readonly WallPaint Paint = new(Color.FromHex("#F3F8F2"), Color.FromHex("#CFEBD9"), Palette.Trim,
-        new WindowOpening(RoomShellMeshes.Window.Left, RoomShellMeshes.Window.Right, RoomShellMeshes.Window.Bottom, RoomShellMeshes.Window.Top));
+    private static readonly WallPaint Paint = new(Color.FromHex("#F3F8F2"), Color.FromHex("#CFEBD9"), Palette.Trim, RoomShellMeshes.Window);
 
     public static SceneObject Build(World world, Transform? parent)
     {

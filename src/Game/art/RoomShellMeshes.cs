@@ -10,7 +10,7 @@ namespace PawHouse.Game.Art;
 public static class RoomShellMeshes
 {
     public const float HalfWidth = 3.4f, BackZ = -2.8f, FrontZ = 2.4f, Height = 3.2f, RailHeight = 1.0f;
-    public static readonly (float Left, float Right, float Bottom, float Top) Window = (-0.9f, 0.9f, 1.18f, 2.2f);
+    public static readonly WindowOpening Window = new(-0.9f, 0.9f, 1.18f, 2.2f);
 
     private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
@@ -33,46 +33,14 @@ public static class RoomShellMeshes
         return b.Build("Floor");
     }
 
-    public static Mesh Walls()
-    {
-        var b = new MeshBuilder();
-        const float t = 0.1f;
-        float z = BackZ - t / 2f, upperH = Height - RailHeight, upperY = RailHeight + upperH / 2f;
-        var (wl, wr, wb, wt) = Window;
-        // Back wall: wainscot band, then the upper wall around the window opening.
-        b.Box(Palette.WallLower, Place.At(V(0, RailHeight / 2f, z), V(HalfWidth * 2, RailHeight, t)));
-        b.Box(Palette.Wall, Place.At(V((-HalfWidth + wl) / 2f, upperY, z), V(wl + HalfWidth, upperH, t)));
-        b.Box(Palette.Wall, Place.At(V((wr + HalfWidth) / 2f, upperY, z), V(HalfWidth - wr, upperH, t)));
-        b.Box(Palette.Wall, Place.At(V(0, (RailHeight + wb) / 2f, z), V(wr - wl, wb - RailHeight, t)));
-        b.Box(Palette.Wall, Place.At(V(0, (wt + Height) / 2f, z), V(wr - wl, Height - wt, t)));
-        b.Box(Palette.Trim, Place.At(V(0, RailHeight, BackZ + 0.03f), V(HalfWidth * 2, 0.07f, 0.07f)));
-        b.Box(Palette.Trim, Place.At(V(0, 0.07f, BackZ + 0.02f), V(HalfWidth * 2, 0.14f, 0.05f)));
-        // Side walls, seen as narrow strips at the edges of the picture.
-        float depth = FrontZ - BackZ, midZ = (FrontZ + BackZ) / 2f;
-        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            float x = side * (HalfWidth + t / 2f);
-            b.Box(Palette.WallLower, Place.At(V(x, RailHeight / 2f, midZ), V(t, RailHeight, depth)));
-            b.Box(Palette.Wall, Place.At(V(x, upperY, midZ), V(t, upperH, depth)));
-            b.Box(Palette.Trim, Place.At(V(side * (HalfWidth - 0.03f), RailHeight, midZ), V(0.07f, 0.07f, depth)));
-            b.Box(Palette.Trim, Place.At(V(side * (HalfWidth - 0.02f), 0.07f, midZ), V(0.05f, 0.14f, depth)));
-        }
-        return b.Build("Walls");
-    }
+    public static Mesh Walls() => RoomWalls.Build(new WallPaint(Palette.WallLower, Palette.Wall, Palette.Trim, Window), "Walls");
 
     public static Mesh WindowFrame()
     {
-        var b = new MeshBuilder();
-        var (wl, wr, wb, wt) = Window;
-        float cx = (wl + wr) / 2f, cy = (wb + wt) / 2f, w = wr - wl, h = wt - wb, z = BackZ + 0.01f;
-        b.Box(Palette.Trim, Place.At(V(wl - 0.05f, cy, z), V(0.12f, h + 0.2f, 0.14f)));
-        b.Box(Palette.Trim, Place.At(V(wr + 0.05f, cy, z), V(0.12f, h + 0.2f, 0.14f)));
-        b.Box(Palette.Trim, Place.At(V(cx, wt + 0.05f, z), V(w + 0.2f, 0.12f, 0.14f)));
-        b.Box(Palette.Trim, Place.At(V(cx, wb - 0.04f, BackZ + 0.08f), V(w + 0.36f, 0.07f, 0.28f)));
-        b.Box(Palette.Trim, Place.At(V(cx, cy, BackZ - 0.05f), V(0.05f, h, 0.05f)));
-        b.Box(Palette.Trim, Place.At(V(cx, cy + 0.1f, BackZ - 0.05f), V(w, 0.05f, 0.05f)));
+        var b = RoomWalls.Frame(new MeshBuilder(), Window, Palette.Trim);
+        float cx = Window.CenterX, cy = Window.CenterY, w = Window.Width, h = Window.Height;
         // Curtains on a rod, gathered at the sides.
-        b.Cylinder(Palette.Wood, Place.At(V(cx, wt + 0.1f, BackZ + 0.14f), V(0.05f, w + 1.1f, 0.05f), V(0, 0, 90)), 8);
+        b.Cylinder(Palette.Wood, Place.At(V(cx, Window.Top + 0.1f, BackZ + 0.14f), V(0.05f, w + 1.1f, 0.05f), V(0, 0, 90)), 8);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             float x = cx + side * (w / 2f + 0.2f);

@@ -16,7 +16,7 @@ public readonly record struct WindowOpening(float Left, float Right, float Botto
 }
 
 /// <summary>
-/// The walls of every room after the living room, on the same footprint (see <see cref="RoomShellMeshes"/>): one
+/// The walls of every room, on the same footprint (see <see cref="RoomShellMeshes"/>): one
 /// house, so the dog stands in the same place and the camera needs no moving when the room changes.
 /// </summary>
 public static class RoomWalls
