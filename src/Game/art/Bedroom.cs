@@ -22,7 +22,7 @@ public static class Bedroom
         float wall = RoomShellMeshes.BackZ;
         var window = Paint.Window!.Value;
         ModelKit.Model(world, "Floor", t, Vector3.Zero, RoomShellMeshes.Floor(), toon);
-        ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomWalls.Build(Paint, "BedroomWalls"), toon).GetComponent<MeshRenderer>()!.CastsShadow = false;
+        ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomWalls.Build(Paint, "BedroomWalls"), toon, castsShadow: false);
         ModelKit.Model(world, "StarStickers", t, Vector3.Zero, BedroomNightMeshes.StarStickers(), unlit);
         ModelKit.Model(world, "Window", t, Vector3.Zero, BedroomNightMeshes.Window(window), toon);
         ModelKit.Model(world, "WindowView", t, Vector3.Zero, BedroomNightMeshes.NightView(window), unlit);

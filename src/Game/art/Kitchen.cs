@@ -19,7 +19,7 @@ public static class Kitchen
         var window = Paint.Window!.Value;
         ModelKit.Model(world, "Floor", t, Vector3.Zero,
             RoomWalls.TileFloor(Color.FromHex("#FFF3DC"), Color.FromHex("#F2B880"), Color.FromHex("#E3C7A4"), 0.56f, "KitchenFloor"), toon);
-        ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomWalls.Build(Paint, "KitchenWalls"), toon).GetComponent<MeshRenderer>()!.CastsShadow = false;
+        ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomWalls.Build(Paint, "KitchenWalls"), toon, castsShadow: false);
         ModelKit.Model(world, "Backsplash", t, Vector3.Zero, Backsplash(window), toon);
         ModelKit.Model(world, "Window", t, Vector3.Zero, RoomWalls.Frame(new MeshBuilder(), window, Palette.Trim).Build("KitchenWindow"), toon);
         ModelKit.Model(world, "WindowView", t, Vector3.Zero, RoomShellMeshes.WindowView(), new Material("Unlit", Color.White));

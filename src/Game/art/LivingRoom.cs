@@ -16,7 +16,7 @@ public static class LivingRoom
         float wall = RoomShellMeshes.BackZ;
         ModelKit.Model(world, "Floor", t, Vector3.Zero, RoomShellMeshes.Floor(), toon);
         // The walls stand between the sun and the room; their shadows would darken half of it.
-        ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomShellMeshes.Walls(), toon).GetComponent<MeshRenderer>()!.CastsShadow = false;
+        ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomShellMeshes.Walls(), toon, castsShadow: false);
         ModelKit.Model(world, "Window", t, Vector3.Zero, RoomShellMeshes.WindowFrame(), toon);
         ModelKit.Model(world, "WindowView", t, Vector3.Zero, RoomShellMeshes.WindowView(), new Material("Unlit", Color.White));
         ModelKit.Model(world, "Rug", t, new Vector3(0, 0, 0.1f), FurnitureMeshes.Rug(), toon);

@@ -15,14 +15,18 @@ public static class ModelKit
         return o;
     }
 
-    /// <summary>An object that draws <paramref name="mesh"/> with <paramref name="material"/>.</summary>
+    /// <summary>
+    /// An object that draws <paramref name="mesh"/> with <paramref name="material"/>. Skies, seas and walls that stand
+    /// between the sun and the scene are made with <paramref name="castsShadow"/> false.
+    /// </summary>
     public static SceneObject Model(World world, string name, Transform? parent, Vector3 localPosition, Mesh mesh, Material material,
-        Vector3 eulerDegrees = default)
+        Vector3 eulerDegrees = default, bool castsShadow = true)
     {
         var o = Pivot(world, name, parent, localPosition, eulerDegrees);
         var r = o.AddComponent<MeshRenderer>();
         r.Mesh = mesh;
         r.Material = material;
+        r.CastsShadow = castsShadow;
         return o;
     }
 

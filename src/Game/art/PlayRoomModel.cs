@@ -27,7 +27,7 @@ public static class PlayRoomModel
         var toon = ModelKit.Toon();
         float wall = RoomShellMeshes.BackZ;
         ModelKit.Model(world, "Floor", t, Vector3.Zero, MatFloor(), toon);
-        ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomWalls.Build(Paint, "PlayRoomWalls"), toon).GetComponent<MeshRenderer>()!.CastsShadow = false;
+        ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomWalls.Build(Paint, "PlayRoomWalls"), toon, castsShadow: false);
         ModelKit.Model(world, "Rainbow", t, new Vector3(-1.7f, 1.12f, wall), PlayRoomToyMeshes.Rainbow(0.95f), toon);
         ModelKit.Model(world, "Bunting", t, Vector3.Zero, PlayRoomToyMeshes.Bunting(2.5f), toon);
         ModelKit.Model(world, "RocketPoster", t, new Vector3(3.0f, 1.62f, wall), PlayRoomWallMeshes.RocketPoster(), toon, new Vector3(0, 0, -4));
