@@ -99,7 +99,7 @@ public sealed class Picture
     public void SetPixel(int x, int y, Color c)
     {
         int i = (y * Width + x) * 4;
-        Rgba[i] = ToByte(c.R); Rgba[i + 1] = ToByte(c.G); Rgba[i + 2] = ToByte(c.B); Rgba[i + 3] = ToByte(c.A);
+        Rgba[i] = Color.ToByte(c.R); Rgba[i + 1] = Color.ToByte(c.G); Rgba[i + 2] = Color.ToByte(c.B); Rgba[i + 3] = Color.ToByte(c.A);
     }
 
     public Color GetPixel(int x, int y)
@@ -107,6 +107,4 @@ public sealed class Picture
         int i = (y * Width + x) * 4;
         return new Color(Rgba[i] / 255f, Rgba[i + 1] / 255f, Rgba[i + 2] / 255f, Rgba[i + 3] / 255f);
     }
-
-    private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 }

@@ -54,13 +54,11 @@ public sealed class IconPainter
         {
             var v = _premultiplied[i];
             if (v.W <= 0f) continue;
-            rgba[i * 4] = ToByte(v.X / v.W);
-            rgba[i * 4 + 1] = ToByte(v.Y / v.W);
-            rgba[i * 4 + 2] = ToByte(v.Z / v.W);
-            rgba[i * 4 + 3] = ToByte(v.W);
+            rgba[i * 4] = Color.ToByte(v.X / v.W);
+            rgba[i * 4 + 1] = Color.ToByte(v.Y / v.W);
+            rgba[i * 4 + 2] = Color.ToByte(v.Z / v.W);
+            rgba[i * 4 + 3] = Color.ToByte(v.W);
         }
         return new Picture(name, _size, _size, rgba);
     }
-
-    private static byte ToByte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 }
