@@ -29,8 +29,8 @@ public static class BoatScene
         world.CreateObject("Gravity").AddComponent<GravitySetter>();
 
         var cam = world.CreateObject("Main Camera");
-        cam.Transform.LocalPosition = new Vector3(0, 7f, 13.5f);
-        cam.Transform.LookAt(new Vector3(0, 0.8f, -15f));
+        cam.Transform.LocalPosition = new Vector3(0, 8.2f, 14.5f);
+        cam.Transform.LookAt(new Vector3(0, 0f, -13f));
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 55f;
         camera.Far = 480f;
