@@ -17,8 +17,7 @@ public static class Kitchen
         var toon = ModelKit.Toon();
         float wall = RoomShellMeshes.BackZ;
         var window = Paint.Window!.Value;
-        ModelKit.Model(world, "Floor", t, Vector3.Zero,
-            RoomWalls.TileFloor(Color.FromHex("#FFF3DC"), Color.FromHex("#F2B880"), Color.FromHex("#E3C7A4"), 0.56f, "KitchenFloor"), toon);
+        ModelKit.Model(world, "Floor", t, Vector3.Zero, Floor(), toon);
         ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomWalls.Build(Paint, "KitchenWalls"), toon, castsShadow: false);
         ModelKit.Model(world, "Backsplash", t, Vector3.Zero, Backsplash(window), toon);
         ModelKit.Model(world, "Window", t, Vector3.Zero, RoomWalls.Frame(new MeshBuilder(), window, Palette.Trim).Build("KitchenWindow"), toon);
@@ -34,6 +33,13 @@ public static class Kitchen
         ModelKit.Model(world, "StoolLeft", t, new Vector3(-2.95f, 0, 0.05f), stool, toon);
         ModelKit.Model(world, "StoolRight", t, new Vector3(-1.45f, 0, -0.35f), stool, toon);
         return room;
+    }
+
+    /// <summary>Cream and apricot tiles, checked.</summary>
+    private static Mesh Floor()
+    {
+        Color cream = Color.FromHex("#FFF3DC"), apricot = Color.FromHex("#F2B880");
+        return RoomWalls.TileFloor(Color.FromHex("#E3C7A4"), 0.56f, 0.02f, (i, j) => (i + j) % 2 == 0 ? cream : apricot, "KitchenFloor");
     }
 
     /// <summary>Small white tiles on the wall above the counter, leaving the window and its frame free.</summary>

@@ -48,22 +48,6 @@ public static class PlayRoomModel
     }
 
     /// <summary>Soft foam puzzle mats in five colours over the whole floor.</summary>
-    private static Mesh MatFloor()
-    {
-        var b = new MeshBuilder();
-        const float tile = 0.68f;
-        float back = RoomShellMeshes.BackZ, front = RoomShellMeshes.FrontZ, half = RoomShellMeshes.HalfWidth;
-        b.Box(Color.FromHex("#E8D9C4"), Place.At(new Vector3(0, -0.05f, (front + back) / 2f), new Vector3(half * 2, 0.06f, front - back)));
-        int across = (int)MathF.Ceiling(half * 2 / tile), deep = (int)MathF.Ceiling((front - back) / tile);
-        for (int i = 0; i < across; i++)
-            for (int j = 0; j < deep; j++)
-            {
-                float x0 = -half + i * tile, z0 = back + j * tile;
-                float x1 = MathF.Min(x0 + tile, half), z1 = MathF.Min(z0 + tile, front);
-                var color = Color.FromHex(MatColors[(i * 2 + j * 3) % MatColors.Length]);
-                b.RoundedBox(new Vector3(x1 - x0 - 0.025f, 0.05f, z1 - z0 - 0.025f), 0.012f, color,
-                    Place.At(new Vector3((x0 + x1) / 2f, -0.025f, (z0 + z1) / 2f)), 1);
-            }
-        return b.Build("PuzzleMats");
-    }
+    private static Mesh MatFloor() => RoomWalls.TileFloor(Color.FromHex("#E8D9C4"), 0.68f, 0.025f,
+        static (i, j) => Color.FromHex(MatColors[(i * 2 + j * 3) % MatColors.Length]), "PuzzleMats", rounding: 0.012f);
 }

@@ -69,20 +69,26 @@ public static class RoomWalls
         return b;
     }
 
-    /// <summary>A floor of square tiles in two alternating colours over a grout bed.</summary>
-    public static Mesh TileFloor(Color a, Color c, Color grout, float tile, string name)
+    /// <summary>
+    /// A floor of square tiles over a bed that shows in the gaps between them; the tiles at the right and front edges
+    /// are cut to the room. <paramref name="paint"/> colours the tile in column i, row j; tiles with a
+    /// <paramref name="rounding"/> have soft edges.
+    /// </summary>
+    public static Mesh TileFloor(Color bed, float tile, float gap, Func<int, int, Color> paint, string name, float rounding = 0f)
     {
         var b = new MeshBuilder();
         float front = RoomShellMeshes.FrontZ, depth = front - BackZ;
-        b.Box(grout, Place.At(V(0, -0.05f, (front + BackZ) / 2f), V(HalfWidth * 2, 0.06f, depth)));
+        b.Box(bed, Place.At(V(0, -0.05f, (front + BackZ) / 2f), V(HalfWidth * 2, 0.06f, depth)));
         int across = (int)MathF.Ceiling(HalfWidth * 2 / tile), deep = (int)MathF.Ceiling(depth / tile);
         for (int i = 0; i < across; i++)
             for (int j = 0; j < deep; j++)
             {
                 float x0 = -HalfWidth + i * tile, z0 = BackZ + j * tile;
                 float x1 = MathF.Min(x0 + tile, HalfWidth), z1 = MathF.Min(z0 + tile, front);
-                var size = V(x1 - x0 - 0.02f, 0.05f, z1 - z0 - 0.02f);
-                b.Box((i + j) % 2 == 0 ? a : c, Place.At(V((x0 + x1) / 2f, -0.025f, (z0 + z1) / 2f), size));
+                var size = V(x1 - x0 - gap, 0.05f, z1 - z0 - gap);
+                var center = V((x0 + x1) / 2f, -0.025f, (z0 + z1) / 2f);
+                if (rounding > 0f) b.RoundedBox(size, rounding, paint(i, j), Place.At(center), 1);
+                else b.Box(paint(i, j), Place.At(center, size));
             }
         return b.Build(name);
     }
