@@ -30,11 +30,7 @@ public static class Bedroom
         ModelKit.Model(world, "Bed", t, new Vector3(-2.38f, 0, wall + 0.74f), BedroomMeshes.Bed(), toon);
         var stand = ModelKit.Model(world, "Nightstand", t, new Vector3(-1.05f, 0, wall + 0.3f), BedroomMeshes.Nightstand(), toon);
         var lamp = ModelKit.Model(world, LampName, stand.Transform, Vector3.Zero, BedroomMeshes.LampShade(), unlit);
-        var glow = ModelKit.Pivot(world, "BedroomLampLight", lamp.Transform, new Vector3(0, 1.0f, 0.45f)).AddComponent<Light>();
-        glow.Kind = LightKind.Point;
-        glow.Color = Color.FromHex("#FFC77A");
-        glow.Intensity = 1.1f;
-        glow.Range = 4.5f;
+        LightKit.Point(world, "BedroomLampLight", lamp.Transform, new Vector3(0, 1.0f, 0.45f), "#FFC77A", 1.1f, 4.5f);
         ModelKit.Model(world, SwitchName, t, new Vector3(1.3f, 1.25f, wall), BedroomNightMeshes.LightSwitch(), toon);
         ModelKit.Model(world, "Dresser", t, new Vector3(2.4f, 0, wall + 0.3f), BedroomMeshes.Dresser(), toon);
         ModelKit.Model(world, "DogBasket", t, new Vector3(1.75f, 0, -0.2f), BedroomMeshes.DogBasket(), toon, new Vector3(0, 10, 0));

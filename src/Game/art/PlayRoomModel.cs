@@ -33,11 +33,7 @@ public static class PlayRoomModel
         ModelKit.Model(world, "RocketPoster", t, new Vector3(3.0f, 1.62f, wall), PlayRoomWallMeshes.RocketPoster(), toon, new Vector3(0, 0, -4));
         var desk = ModelKit.Model(world, "Desk", t, DeskPosition, PlayRoomComputerMeshes.Desk(), toon);
         ModelKit.Model(world, "MonitorScreen", desk.Transform, Vector3.Zero, PlayRoomComputerMeshes.Screen(), new Material("Unlit", Color.White));
-        var glow = ModelKit.Pivot(world, "MonitorGlow", desk.Transform, PlayRoomComputerMeshes.ScreenCenter + new Vector3(0, 0, 0.5f)).AddComponent<Light>();
-        glow.Kind = LightKind.Point;
-        glow.Color = Color.FromHex("#9FD8FF");
-        glow.Intensity = 0.7f;
-        glow.Range = 3f;
+        LightKit.Point(world, "MonitorGlow", desk.Transform, PlayRoomComputerMeshes.ScreenCenter + new Vector3(0, 0, 0.5f), "#9FD8FF", 0.7f, 3f);
         ModelKit.Model(world, "GamingChair", t, new Vector3(0.95f, 0, -1.55f), PlayRoomComputerMeshes.Chair(), toon, new Vector3(0, 35, 0));
         ModelKit.Model(world, "ToyChest", t, new Vector3(-2.55f, 0, wall + 0.45f), PlayRoomToyMeshes.ToyChest(), toon, new Vector3(0, 12, 0));
         ModelKit.Model(world, "Blocks", t, new Vector3(-2.0f, 0, -0.65f), PlayRoomToyMeshes.Blocks(), toon, new Vector3(0, 20, 0));

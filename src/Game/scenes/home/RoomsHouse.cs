@@ -34,10 +34,10 @@ internal static class RoomsHouse
     private static SceneObject DayLights(World world, Transform parent)
     {
         var rig = world.CreateObject("DayLights", parent);
-        Sun(world, rig.Transform, "Sun", new Vector3(-0.4f, -0.8f, -0.45f), "#FFE8C8", 0.95f);
+        LightKit.Sun(world, "Sun", rig.Transform, new Vector3(-0.4f, -0.8f, -0.45f), "#FFE8C8", 0.95f);
         // A weak warm light from the other side keeps the shaded sides cosy instead of grey.
-        Sun(world, rig.Transform, "FillLight", new Vector3(0.7f, -0.35f, -0.6f), "#FFD9B8", 0.25f);
-        Ambient(world, rig.Transform, "#ECE8E6", 0.42f);
+        LightKit.Sun(world, "FillLight", rig.Transform, new Vector3(0.7f, -0.35f, -0.6f), "#FFD9B8", 0.25f);
+        LightKit.Ambient(world, rig.Transform, "#ECE8E6", 0.42f);
         return rig;
     }
 
@@ -45,27 +45,9 @@ internal static class RoomsHouse
     private static SceneObject NightLights(World world, Transform parent)
     {
         var rig = world.CreateObject("NightLights", parent);
-        Sun(world, rig.Transform, "Moonlight", new Vector3(-0.35f, -0.75f, -0.55f), "#C9D2FF", 0.62f);
-        Sun(world, rig.Transform, "NightFill", new Vector3(0.7f, -0.35f, -0.6f), "#B7A8E8", 0.2f);
-        Ambient(world, rig.Transform, "#B9B4DC", 0.4f);
+        LightKit.Sun(world, "Moonlight", rig.Transform, new Vector3(-0.35f, -0.75f, -0.55f), "#C9D2FF", 0.62f);
+        LightKit.Sun(world, "NightFill", rig.Transform, new Vector3(0.7f, -0.35f, -0.6f), "#B7A8E8", 0.2f);
+        LightKit.Ambient(world, rig.Transform, "#B9B4DC", 0.4f);
         return rig;
-    }
-
-    private static void Sun(World world, Transform parent, string name, Vector3 direction, string hex, float intensity)
-    {
-        var o = world.CreateObject(name, parent);
-        o.Transform.LocalRotation = Rotations.LookRotation(direction, Vector3.UnitY);
-        var light = o.AddComponent<Light>();
-        light.Kind = LightKind.Directional;
-        light.Color = Color.FromHex(hex);
-        light.Intensity = intensity;
-    }
-
-    private static void Ambient(World world, Transform parent, string hex, float intensity)
-    {
-        var light = world.CreateObject("Ambient", parent).AddComponent<Light>();
-        light.Kind = LightKind.Ambient;
-        light.Color = Color.FromHex(hex);
-        light.Intensity = intensity;
     }
 }
