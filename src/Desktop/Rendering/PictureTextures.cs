@@ -3,30 +3,20 @@ using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Rendering;
 
-/// <summary>
-/// Pictures made in code, uploaded as textures once per id and version, with mipmaps so icons shrink smoothly.
-/// Pictures not drawn for a while are unloaded.
-/// </summary>
-internal sealed unsafe class PictureTextures : IDisposable
+/// <summary>Pictures made in code, uploaded as textures once per id and version, with mipmaps so icons shrink smoothly.</summary>
+internal sealed unsafe class PictureTextures : UploadCache<PictureTextures.Entry>
 {
-    private const long UnusedFramesBeforeUnload = 600;
-
-    private sealed class Entry
+    internal sealed class Entry : Upload
     {
         public Texture2D Texture;
-        public int Version;
-        public long LastUsed;
     }
-
-    private readonly Dictionary<int, Entry> _entries = new();
-    private readonly List<int> _stale = new();
 
     public Texture2D Get(Picture picture, long frame)
     {
-        if (!_entries.TryGetValue(picture.Id, out var entry))
+        if (!Entries.TryGetValue(picture.Id, out var entry))
         {
             entry = new Entry { Texture = Load(picture), Version = picture.Version };
-            _entries.Add(picture.Id, entry);
+            Entries.Add(picture.Id, entry);
         }
         else if (entry.Version != picture.Version)
         {
@@ -56,21 +46,5 @@ internal sealed unsafe class PictureTextures : IDisposable
         return texture;
     }
 
-    public void Sweep(long frame)
-    {
-        _stale.Clear();
-        foreach (var (id, entry) in _entries)
-            if (frame - entry.LastUsed > UnusedFramesBeforeUnload) _stale.Add(id);
-        foreach (var id in _stale)
-        {
-            Raylib.UnloadTexture(_entries[id].Texture);
-            _entries.Remove(id);
-        }
-    }
-
-    public void Dispose()
-    {
-        foreach (var e in _entries.Values) Raylib.UnloadTexture(e.Texture);
-        _entries.Clear();
-    }
+    protected override void Unload(Entry upload) => Raylib.UnloadTexture(upload.Texture);
 }
