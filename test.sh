@@ -26,4 +26,7 @@ fi
 dotnet build PawHouse.sln -nologo -v q
 dotnet test tests/Engine.Tests --no-build -nologo
 dotnet test tests/Game.Tests --no-build -nologo
-xvfb-run -a -s "-screen 0 1280x720x24" dotnet test tests/EndToEnd --no-build -nologo
+# The microphone and playback tests run a PulseAudio server and talk to it from inside the test process; they get
+# a test process of their own so that no other in-process window or sound test shares it with them.
+xvfb-run -a -s "-screen 0 1280x720x24" dotnet test tests/EndToEnd --no-build -nologo --filter "FullyQualifiedName!~.Audio."
+xvfb-run -a -s "-screen 0 1280x720x24" dotnet test tests/EndToEnd --no-build -nologo --filter "FullyQualifiedName~.Audio."
