@@ -27,7 +27,7 @@ public sealed class ScriptRunner(InputScript script, FrameStepper stepper, IScri
             switch (c.Op)
             {
                 case ScriptOp.Wait:
-                    for (int i = FramesIn(c.Seconds); i > 0; i--) yield return c.Line;
+                    for (int i = FrameStepper.FramesIn(c.Seconds); i > 0; i--) yield return c.Line;
                     break;
                 case ScriptOp.Frames:
                     for (int i = c.Count; i > 0; i--) yield return c.Line;
@@ -65,13 +65,13 @@ public sealed class ScriptRunner(InputScript script, FrameStepper stepper, IScri
                 Hold(at, false); yield return 0;
                 break;
             case ScriptOp.Drag:
-                foreach (var f in Drag(c.From, c.To, c.Seconds)) yield return f;
+                foreach (var f in stepper.DragInput(c.From, c.To, c.Seconds)) yield return f;
                 break;
             case ScriptOp.DragUi:
                 // Both ends are looked up before the press, as a player would aim at both.
                 var from = Center(c, c.Name);
                 var to = Center(c, c.ToName);
-                foreach (var f in Drag(from, to, c.Seconds)) yield return f;
+                foreach (var f in stepper.DragInput(from, to, c.Seconds)) yield return f;
                 break;
             case ScriptOp.Key:
                 // Down for one frame, then up for one, so that two taps in a row are two presses.
@@ -81,21 +81,6 @@ public sealed class ScriptRunner(InputScript script, FrameStepper stepper, IScri
             case ScriptOp.KeyDown: Input.SetKey(c.Key, true); yield return 0; break;
             case ScriptOp.KeyUp: Input.SetKey(c.Key, false); yield return 0; break;
         }
-    }
-
-    /// <summary>The same path as <see cref="FrameStepper.Drag"/>: press, a straight line over the time, release.</summary>
-    private IEnumerable<int> Drag(Vector2 from, Vector2 to, float seconds)
-    {
-        Hold(from, true);
-        yield return 0;
-        int frames = Math.Max(1, (int)Math.Round(seconds / FrameStepper.FrameSeconds));
-        for (int i = 1; i <= frames; i++)
-        {
-            Input.Pointer = Vector2.Lerp(from, to, (float)i / frames);
-            yield return 0;
-        }
-        Hold(to, false);
-        yield return 0;
     }
 
     private void Hold(Vector2 at, bool held)
@@ -124,7 +109,4 @@ public sealed class ScriptRunner(InputScript script, FrameStepper stepper, IScri
     }
 
     private ScriptException Fail(ScriptCommand c, string what) => new($"{script.FileName}:{c.Line}: {what}");
-
-    /// <summary>Whole frames covering <paramref name="seconds"/>, as <see cref="FrameStepper.RunFor"/> counts them.</summary>
-    private static int FramesIn(float seconds) => Math.Max(0, (int)Math.Ceiling(seconds / FrameStepper.FrameSeconds - 1e-6));
 }

@@ -36,25 +36,45 @@ public sealed class FrameStepper
         }
     }
 
+    /// <summary>Whole frames that cover at least <paramref name="seconds"/> of frame time.</summary>
+    public static int FramesIn(double seconds) => Math.Max(0, (int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> of frame time have passed.</summary>
-    public void RunFor(double seconds) => Step(Math.Max(0, (int)Math.Ceiling(seconds / FrameSeconds - 1e-6)));
+    public void RunFor(double seconds) => Step(FramesIn(seconds));
 
     public void Move(Vector2 p) { Input.Pointer = p; Step(); }
-    public void Press(Vector2 p) { Input.Pointer = p; Input.PointerHeld = true; Step(); }
-    public void Release(Vector2 p) { Input.Pointer = p; Input.PointerHeld = false; Step(); }
+    public void Press(Vector2 p) { Hold(p, true); Step(); }
+    public void Release(Vector2 p) { Hold(p, false); Step(); }
     public void Click(Vector2 p) { Press(p); Release(p); }
 
     /// <summary>Presses at <paramref name="from"/>, moves in a straight line over <paramref name="seconds"/>, releases at <paramref name="to"/>.</summary>
     public void Drag(Vector2 from, Vector2 to, float seconds)
     {
-        Press(from);
+        foreach (var _ in DragInput(from, to, seconds)) Step();
+    }
+
+    /// <summary>
+    /// The input of <see cref="Drag"/> without the stepping: it sets the input of one frame and yields, and whoever
+    /// iterates steps that frame (a script played by the program's own loop).
+    /// </summary>
+    public IEnumerable<int> DragInput(Vector2 from, Vector2 to, float seconds)
+    {
+        Hold(from, true);
+        yield return 0;
         int frames = Math.Max(1, (int)Math.Round(seconds / FrameSeconds));
         for (int i = 1; i <= frames; i++)
         {
             Input.Pointer = Vector2.Lerp(from, to, (float)i / frames);
-            Step();
+            yield return 0;
         }
-        Release(to);
+        Hold(to, false);
+        yield return 0;
+    }
+
+    private void Hold(Vector2 at, bool held)
+    {
+        Input.Pointer = at;
+        Input.PointerHeld = held;
     }
 
     /// <summary>The centre of the first visible UI object with this name.</summary>
