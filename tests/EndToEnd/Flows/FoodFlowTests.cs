@@ -13,7 +13,6 @@ public sealed class FoodFlowTests : IDisposable
     private RunResult Play(string script, string ads = "always") =>
         _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--ads", ads, "--script", _game.WriteScript(script));
 
-    private static int Int(GameDump dump, string key) => dump.Store.TryGetProperty(key, out var v) ? v.GetInt32() : 0;
 
     [Fact]
     public void Food_1_bought_in_the_shop_and_dragged_onto_the_head_is_paid_owned_then_eaten()
@@ -33,14 +32,14 @@ public sealed class FoodFlowTests : IDisposable
             """);
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        int start = Int(_game.ReadDump("start.json"), "Money");
+        int start = _game.ReadDump("start.json").StoredInt("Money");
         var bought = _game.ReadDump("bought.json");
-        Assert.Equal(start - food.Price, Int(bought, "Money"));
-        Assert.Equal(1, Int(bought, "Food_1"));
+        Assert.Equal(start - food.Price, bought.StoredInt("Money"));
+        Assert.Equal(1, bought.StoredInt("Food_1"));
         Assert.Equal("x1", bought.UiNamed("FoodCount").Text);
 
         var fed = _game.ReadDump("fed.json");
-        Assert.Equal(0, Int(fed, "Food_1"));
+        Assert.Equal(0, fed.StoredInt("Food_1"));
         Assert.False(fed.Shows("FoodButton"));
         var saved = _game.ReadStore();
         Assert.Equal(StoredValue.Of(start - food.Price), saved["Money"]);
@@ -73,12 +72,12 @@ public sealed class FoodFlowTests : IDisposable
 
         Assert.True(run.ExitCode == 0, run.ToString());
         var offer = _game.ReadDump("offer.json");
-        Assert.True(Int(offer, "Money") < FoodCatalogueProbe.Of(3).Price && Int(offer, "Crystals") < FoodCatalogueProbe.Of(3).Price);
+        Assert.True(offer.StoredInt("Money") < FoodCatalogueProbe.Of(3).Price && offer.StoredInt("Crystals") < FoodCatalogueProbe.Of(3).Price);
         Assert.Equal(ads == "always", offer.Shows("NotEnoughMoneyPanel"));
         var end = _game.ReadDump("end.json");
         Assert.False(end.Shows("NotEnoughMoneyPanel"));
         Assert.False(end.Shows("AdvertCard"));
-        Assert.Equal(food3, Int(end, "Food_3"));
+        Assert.Equal(food3, end.StoredInt("Food_3"));
         Assert.Equal(StoredValue.Of(food3), _game.ReadStore()["Food_3"]);
     }
 }

@@ -10,8 +10,6 @@ public sealed class WashFlowTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private static float Float(GameDump dump, string key) => dump.Store.TryGetProperty(key, out var v) ? v.GetSingle() : 0f;
-    private static int Int(GameDump dump, string key) => dump.Store.TryGetProperty(key, out var v) ? v.GetInt32() : 0;
 
     [Fact]
     public void Soap_lifts_cleanliness_a_little_and_a_two_second_shower_fills_it_for_fifty_coins()
@@ -41,17 +39,17 @@ public sealed class WashFlowTests : IDisposable
 
         Assert.True(run.ExitCode == 0, run.ToString());
         var start = _game.ReadDump("start.json");
-        int money = Int(start, "Money");
-        Assert.Equal(0f, Float(start, "CleanBar"));
+        int money = start.StoredInt("Money");
+        Assert.Equal(0f, start.StoredFloat("CleanBar"));
 
         var soaped = _game.ReadDump("soaped.json");
-        Assert.InRange(Float(soaped, "CleanBar"), 0.1f, 0.165f);
-        Assert.Equal(money, Int(soaped, "Money"));
-        Assert.Equal(Float(soaped, "CleanBar"), Float(_game.ReadDump("showering.json"), "CleanBar"));
+        Assert.InRange(soaped.StoredFloat("CleanBar"), 0.1f, 0.165f);
+        Assert.Equal(money, soaped.StoredInt("Money"));
+        Assert.Equal(soaped.StoredFloat("CleanBar"), _game.ReadDump("showering.json").StoredFloat("CleanBar"));
 
         var washed = _game.ReadDump("washed.json");
-        Assert.Equal(1f, Float(washed, "CleanBar"));
-        Assert.Equal(money + 50, Int(washed, "Money"));
+        Assert.Equal(1f, washed.StoredFloat("CleanBar"));
+        Assert.Equal(money + 50, washed.StoredInt("Money"));
         var saved = _game.ReadStore();
         Assert.Equal(StoredValue.Of(1f), saved["CleanBar"]);
         Assert.Equal(StoredValue.Of(money + 50), saved["Money"]);

@@ -25,6 +25,11 @@ public sealed record GameDump(int Scene, double Time, float TimeScale, JsonEleme
             root.GetProperty("timeScale").GetSingle(), root.GetProperty("store").Clone(), ui);
     }
 
+    /// <summary>A stored number; an absent key reads as 0, as in the game's store.</summary>
+    public int StoredInt(string key) => Store.TryGetProperty(key, out var v) ? v.GetInt32() : 0;
+
+    public float StoredFloat(string key) => Store.TryGetProperty(key, out var v) ? v.GetSingle() : 0f;
+
     public bool Shows(string name) => Ui.Any(u => u.Name == name);
 
     public DumpedUi UiNamed(string name) =>

@@ -7,8 +7,6 @@ namespace PawHouse.Game.Tests.Pet;
 /// <summary>Dragging items: what is held, and what a drop on the dog's head or beside it does.</summary>
 public sealed class FeedingTests
 {
-    private static Dictionary<int, int> Owned(params (int Id, int Count)[] foods) => foods.ToDictionary(f => f.Id, f => f.Count);
-
     [Fact]
     public void Buying_food_1_and_dragging_it_onto_the_head_feeds_the_dog()
     {
@@ -43,7 +41,7 @@ public sealed class FeedingTests
     [Fact]
     public void A_food_dropped_beside_the_dog_is_not_eaten_but_still_counts_for_the_eating_task()
     {
-        using var rig = new PetRig(foods: Owned((2, 3)));
+        using var rig = new PetRig(foods: PetRig.Owned((2, 3)));
 
         rig.Stepper.Drag(rig.Stepper.CenterOf("FoodButton"), PetRig.Floor, 0.25f);
 
@@ -57,7 +55,7 @@ public sealed class FeedingTests
     [Fact]
     public void Eating_hides_the_care_items_for_a_quarter_second()
     {
-        using var rig = new PetRig(foods: Owned((0, 3)));
+        using var rig = new PetRig(foods: PetRig.Owned((0, 3)));
 
         rig.FeedByDrag();
         Assert.False(rig.Shows("SoapButton"));
@@ -74,7 +72,7 @@ public sealed class FeedingTests
     [InlineData("ShowerButton", ItemType.Shower)]
     public void Soap_and_shower_are_held_while_pressed_and_never_eaten(string button, ItemType held)
     {
-        using var rig = new PetRig(foods: Owned((0, 1)));
+        using var rig = new PetRig(foods: PetRig.Owned((0, 1)));
 
         rig.Stepper.PressUi(button);
         rig.Stepper.MoveUi("Head");
@@ -93,7 +91,7 @@ public sealed class FeedingTests
     [Fact]
     public void Nothing_is_picked_up_through_the_open_shop()
     {
-        using var rig = new PetRig(foods: Owned((0, 1)));
+        using var rig = new PetRig(foods: PetRig.Owned((0, 1)));
         rig.Host.ClickUi("ShopButton");
 
         rig.Stepper.PressUi("FoodButton");

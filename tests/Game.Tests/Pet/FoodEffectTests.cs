@@ -6,12 +6,10 @@ namespace PawHouse.Game.Tests.Pet;
 /// <summary>The foods with effects of their own: the healing food, the poison and the mango.</summary>
 public sealed class FoodEffectTests
 {
-    private static Dictionary<int, int> Owned(params (int Id, int Count)[] foods) => foods.ToDictionary(f => f.Id, f => f.Count);
-
     [Fact]
     public void The_healing_food_heals_and_a_second_one_restarts_the_rigs_wait()
     {
-        using var rig = new PetRig(foods: Owned((FoodIds.Healing, 2)));
+        using var rig = new PetRig(foods: PetRig.Owned((FoodIds.Healing, 2)));
         var rigPose = rig.Host.World.FindComponent<PoseRig>()!;
         rigPose.Weight = 1f;
 
@@ -32,7 +30,7 @@ public sealed class FoodEffectTests
     [Fact]
     public void A_protected_dog_survives_the_first_poison_and_dies_of_the_second()
     {
-        using var rig = new PetRig(foods: Owned((FoodIds.Poison, 2)), protectedFromDeath: true);
+        using var rig = new PetRig(foods: PetRig.Owned((FoodIds.Poison, 2)), protectedFromDeath: true);
         var rigPose = rig.Host.World.FindComponent<PoseRig>()!;
         rigPose.Weight = 1f;
 
@@ -53,7 +51,7 @@ public sealed class FoodEffectTests
     [Fact]
     public void The_mango_starts_its_bonus_and_then_nothing_can_be_picked_while_it_is_selected()
     {
-        using var rig = new PetRig(foods: Owned((FoodIds.Mango, 2)));
+        using var rig = new PetRig(foods: PetRig.Owned((FoodIds.Mango, 2)));
 
         rig.FeedByDrag();
         rig.Host.RunFor(0.3);

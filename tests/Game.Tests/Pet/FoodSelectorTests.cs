@@ -7,12 +7,10 @@ namespace PawHouse.Game.Tests.Pet;
 /// <summary>The inventory's selector: what it shows, how it pages, the mango lock and the bonus hours.</summary>
 public sealed class FoodSelectorTests
 {
-    private static Dictionary<int, int> Owned(params (int Id, int Count)[] foods) => foods.ToDictionary(f => f.Id, f => f.Count);
-
     [Fact]
     public void Owning_only_food_3_shows_it_without_paging_and_eating_both_hides_the_selector()
     {
-        using var rig = new PetRig(foods: Owned((3, 2)));
+        using var rig = new PetRig(foods: PetRig.Owned((3, 2)));
 
         Assert.Equal(3, rig.Inventory.CurrentID);
         Assert.Equal("x2", rig.Text("FoodCount"));
@@ -31,7 +29,7 @@ public sealed class FoodSelectorTests
     [Fact]
     public void Eating_the_last_of_the_selected_food_moves_on_to_the_next_owned_one_past_the_end()
     {
-        using var rig = new PetRig(foods: Owned((1, 1), (3, 1)));
+        using var rig = new PetRig(foods: PetRig.Owned((1, 1), (3, 1)));
         rig.Inventory.CurrentID = 3;
         rig.Inventory.UpdateUI();
 
@@ -50,7 +48,7 @@ public sealed class FoodSelectorTests
     [InlineData("PrevFood", 6, 3)]
     public void Paging_walks_the_owned_foods_and_wraps_around(string button, int from, int to)
     {
-        using var rig = new PetRig(foods: Owned((1, 2), (3, 1), (6, 4)));
+        using var rig = new PetRig(foods: PetRig.Owned((1, 2), (3, 1), (6, 4)));
         rig.Inventory.CurrentID = from;
 
         rig.Host.ClickUi(button);
@@ -62,7 +60,7 @@ public sealed class FoodSelectorTests
     [Fact]
     public void Paging_with_one_food_type_does_nothing()
     {
-        using var rig = new PetRig(foods: Owned((4, 3)));
+        using var rig = new PetRig(foods: PetRig.Owned((4, 3)));
 
         rig.Inventory.NextFood();
         rig.Inventory.PrevFood();
@@ -74,7 +72,7 @@ public sealed class FoodSelectorTests
     public void The_mango_lock_shows_whenever_the_mango_is_paged_to_while_its_bonus_runs()
     {
         var end = GameTestHost.DefaultStart.AddHours(3);
-        using var rig = new PetRig(foods: Owned((1, 1), (FoodIds.Mango, 2)),
+        using var rig = new PetRig(foods: PetRig.Owned((1, 1), (FoodIds.Mango, 2)),
             store: s => s.SetText(MangoBonus.StoredKey, StoredTime.FormatDateTime(end)));
         Assert.False(rig.Shows("FoodLock"));
 

@@ -33,6 +33,9 @@ internal sealed class PetRig : IDisposable
         Host.Step();
     }
 
+    /// <summary>Food counts by id, for <c>foods:</c>.</summary>
+    public static Dictionary<int, int> Owned(params (int Id, int Count)[] foods) => foods.ToDictionary(f => f.Id, f => f.Count);
+
     public GameTestHost Host { get; }
     public List<string> Calls { get; } = new();
     public AvaliableFood Inventory => AvaliableFood.Instance!;
