@@ -14,7 +14,7 @@ public static class MemoryAfterPlay
 
     public static void Run(int[] scenes)
     {
-        Console.WriteLine("scene | working set (MB) | GC heap (MB) | live after full GC (MB) | state");
+        Console.WriteLine("scene | working set (MB) | managed heap in use (MB) | live after a full GC (MB) | state");
         foreach (int scene in scenes)
         {
             Console.WriteLine(ChildProcess.Run(ChildMode, scene.ToString()));
@@ -29,7 +29,7 @@ public static class MemoryAfterPlay
         var self = Process.GetCurrentProcess();
         self.Refresh();
         double workingSet = self.WorkingSet64 / 1048576.0;
-        double heap = GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0;
+        double heap = GC.GetTotalMemory(forceFullCollection: false) / 1048576.0;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         double live = GC.GetTotalMemory(forceFullCollection: false) / 1048576.0;
         GC.KeepAlive(play);

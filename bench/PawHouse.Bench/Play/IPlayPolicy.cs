@@ -21,12 +21,3 @@ public sealed class IdlePolicy : IPlayPolicy
 
     public void BeforeFrame(World world, InputDriver input) { }
 }
-
-public static class Taps
-{
-    /// <summary>A key press the game sees go down: a key still held from the last frame is let go first.</summary>
-    public static void Press(World world, InputDriver input, Key key)
-    {
-        if (!world.Input.IsHeld(key)) input.Tap(key);
-    }
-}

@@ -12,7 +12,7 @@ public static class RealProgram
         while (dir is not null && !File.Exists(Path.Combine(dir.FullName, "PawHouse.sln"))) dir = dir.Parent;
         if (dir is null) throw new FileNotFoundException("PawHouse.sln not found above the bench; set PAWHOUSE_EXE.");
         // The bench's own configuration (Release for timings) picks the program's.
-        var config = new DirectoryInfo(AppContext.BaseDirectory).Parent!.Parent!.Name;
+        var config = new DirectoryInfo(AppContext.BaseDirectory).Parent!.Name;
         var exe = Path.Combine(dir.FullName, "src", "Desktop", "bin", config, "net10.0", "PawHouse");
         return File.Exists(exe) ? exe : throw new FileNotFoundException($"Build the game first: {exe}");
     }

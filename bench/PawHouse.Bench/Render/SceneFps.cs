@@ -6,46 +6,56 @@ namespace PawHouse.Bench.Render;
 /// <summary>
 /// Frames per second of each scene through the real renderer: every frame is the scene's tick (fixed 1/60 s, played
 /// by its policy) and DesktopWindow.Render into the 1280×720 window. Each run starts the scene afresh, warms it up
-/// (5 s headless, then 30 drawn frames) and draws 240 frames; the figure is the median over the runs.
+/// (5 s headless, then 30 drawn frames) and draws 240 frames. Runs go round the scenes in turn, so a change in the
+/// machine's load falls on every scene alike; the figure is the median over the runs.
 /// </summary>
 public static class SceneFps
 {
     private const int WarmFrames = 30, Frames = 240;
 
+    private sealed class Result
+    {
+        public readonly List<double> Fps = new(), Frame = new(), Tick = new(), Render = new();
+        public long RenderBytes;
+        public string State = "";
+    }
+
     public static void Run(int[] scenes, int runs)
     {
         using var window = BenchWindow.Open();
-        Console.WriteLine("scene | median fps | fps spread | median frame (ms) | tick (ms) | render (ms) | render bytes/frame | state");
+        var results = scenes.ToDictionary(s => s, _ => new Result());
+        for (int r = 0; r < runs; r++)
+            foreach (int scene in scenes) RunOnce(window, scene, results[scene]);
+
+        Console.WriteLine($"scene | median fps ({runs} runs) | fps spread | median frame (ms) | tick (ms) | render (ms) | render bytes/frame | state");
         foreach (int scene in scenes)
         {
-            var fps = new List<double>();
-            var frame = new List<double>(); var tick = new List<double>(); var render = new List<double>();
-            string state = "";
-            long renderBytes = 0;
-            for (int r = 0; r < runs; r++)
-            {
-                var play = ScenePlay.Start(scene);
-                play.Stepper.ScreenSize = window.Size;
-                for (int i = 0; i < WarmFrames; i++) { play.Step(); window.Render(play.World); }
-                long start = Stopwatch.GetTimestamp();
-                for (int i = 0; i < Frames; i++)
-                {
-                    long t0 = Stopwatch.GetTimestamp();
-                    play.Step();
-                    long t1 = Stopwatch.GetTimestamp();
-                    long bytes = GC.GetAllocatedBytesForCurrentThread();
-                    window.Render(play.World);
-                    renderBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-                    long t2 = Stopwatch.GetTimestamp();
-                    tick.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds);
-                    render.Add(Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
-                    frame.Add(Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds);
-                }
-                fps.Add(Frames / Stopwatch.GetElapsedTime(start).TotalSeconds);
-                state = play.State;
-            }
-            Console.WriteLine($"{scene} | {Stats.Median(fps):F1} | {Stats.Spread(fps, "F1")} | {Stats.Median(frame):F2} | " +
-                $"{Stats.Median(tick):F2} | {Stats.Median(render):F2} | {renderBytes / (double)(runs * Frames):F1} | {state}");
+            var x = results[scene];
+            Console.WriteLine($"{scene} | {Stats.Median(x.Fps):F1} | {Stats.Spread(x.Fps, "F1")} | {Stats.Median(x.Frame):F2} | " +
+                $"{Stats.Median(x.Tick):F2} | {Stats.Median(x.Render):F2} | {x.RenderBytes / (double)(runs * Frames):F1} | {x.State}");
         }
+    }
+
+    private static void RunOnce(Desktop.Rendering.DesktopWindow window, int scene, Result into)
+    {
+        var play = ScenePlay.Start(scene);
+        play.Stepper.ScreenSize = window.Size;
+        for (int i = 0; i < WarmFrames; i++) { play.Step(); window.Render(play.World); }
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < Frames; i++)
+        {
+            long t0 = Stopwatch.GetTimestamp();
+            play.Step();
+            long t1 = Stopwatch.GetTimestamp();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            window.Render(play.World);
+            into.RenderBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            long t2 = Stopwatch.GetTimestamp();
+            into.Tick.Add(Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds);
+            into.Render.Add(Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds);
+            into.Frame.Add(Stopwatch.GetElapsedTime(t0, t2).TotalMilliseconds);
+        }
+        into.Fps.Add(Frames / Stopwatch.GetElapsedTime(start).TotalSeconds);
+        into.State = play.State;
     }
 }
