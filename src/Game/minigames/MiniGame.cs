@@ -48,6 +48,8 @@ public sealed partial class MiniGame : Component
 
     public void EndGame()
     {
+        // A second end while the panel is still up (say the car's tank runs dry behind it) would pay the run again.
+        if (_endPanel.ActiveSelf) return;
         _endPanel.SetActive(true);
         int payout = Payout();
         _finalText.Text = string.Format(CultureInfo.InvariantCulture, FinalTextFormat, Score.ScoreValue, payout);

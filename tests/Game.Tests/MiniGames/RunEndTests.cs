@@ -38,6 +38,23 @@ public class RunEndTests
         Assert.Equal(points > 0, Advertising.Instance.groupHandle != measurement);
     }
 
+    [Fact]
+    public void A_second_end_while_the_panel_is_up_pays_nothing_more_but_an_end_after_a_continue_pays_again()
+    {
+        var rig = new FlightRig();
+        rig.Store.SetInt("Money", 0);
+        rig.Controller._coinsMultipler = 1f;
+        for (int i = 0; i < 4; i++) Score.AddScore();
+
+        rig.Controller.EndGame();
+        rig.Controller.EndGame();
+        Assert.Equal(4, rig.Money);
+
+        rig.Controller.Continue();
+        rig.Controller.EndGame();
+        Assert.Equal(8, rig.Money);
+    }
+
     [Theory]
     [InlineData(MiniGameUiEndPanel.RestartButtonName, FlightScene.BuildIndex)]
     [InlineData(MiniGameUiEndPanel.MenuButtonName, GameSetup.HomeScene)]
