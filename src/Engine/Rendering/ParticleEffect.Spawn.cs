@@ -4,6 +4,8 @@ namespace PawHouse.Engine;
 
 public sealed partial class ParticleEffect
 {
+    protected internal override void OnCreate() => EnsureCapacity();
+
     private void EnsureCapacity()
     {
         int size = Math.Max(MaxParticles, 0);
@@ -17,6 +19,7 @@ public sealed partial class ParticleEffect
     private void Emit(int count)
     {
         if (count <= 0) return;
+        // Only a play before the component is created still sizes the array here.
         EnsureCapacity();
         var random = World.Random;
         var rotation = Transform.Rotation;

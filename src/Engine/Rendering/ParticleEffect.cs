@@ -17,8 +17,14 @@ public sealed partial class ParticleEffect : Component
     private bool _emitting;
     private float _emitElapsed;
     private int _emittedThisCycle;
+    private int _maxParticles = 64;
 
-    public int MaxParticles { get; set; } = 64;
+    /// <summary>Resizes the array at once after creation, so a first burst in play allocates nothing.</summary>
+    public int MaxParticles
+    {
+        get => _maxParticles;
+        set { _maxParticles = value; if (Created) EnsureCapacity(); }
+    }
     /// <summary>Particles released at once when the effect plays (and at each loop).</summary>
     public int BurstCount { get; set; }
     /// <summary>Particles per second released while the emission lasts.</summary>

@@ -14,12 +14,17 @@ public sealed class Score : Component
     /// <summary>Points of the current run; outlives the scene so the controller and the next scene can read it.</summary>
     public static int ScoreValue;
 
+    // Scores up to here get their text from a table made at the first scene start, so a point builds no string.
+    private const int CachedTexts = 1000;
+    private static string[]? _texts;
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()
     {
         _source = GetComponent<AudioPlayer>();
         ScoreValue = 0;
+        _texts ??= MakeTexts();
     }
 
     /// <summary>One point, two while the mango bonus runs.</summary>
@@ -31,7 +36,18 @@ public sealed class Score : Component
         score._source?.Play();
         ScoreValue++;
         if (MangoBonus.IsBonusActive(score.World)) ScoreValue++;
-        score._scoreText.Text = ScoreValue.ToString(CultureInfo.InvariantCulture);
+        score._scoreText.Text = Text(ScoreValue);
+    }
+
+    /// <summary>The decimal text of a score.</summary>
+    internal static string Text(int value) =>
+        _texts is { } texts && (uint)value < (uint)texts.Length ? texts[value] : value.ToString(CultureInfo.InvariantCulture);
+
+    private static string[] MakeTexts()
+    {
+        var texts = new string[CachedTexts];
+        for (int i = 0; i < texts.Length; i++) texts[i] = i.ToString(CultureInfo.InvariantCulture);
+        return texts;
     }
 
     internal static void ResetStatics()

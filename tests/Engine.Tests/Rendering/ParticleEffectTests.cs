@@ -150,4 +150,22 @@ public class ParticleEffectTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.True(fx.LiveCount > 0);
     }
+
+    [Theory]
+    [InlineData(false)] // sized while authored, before creation
+    [InlineData(true)]  // resized once in play
+    public void The_first_burst_allocates_nothing_and_fills_the_array_as_sized(bool resizeAfterCreation)
+    {
+        var (warmWorld, warm) = Make(author: f => f.BurstCount = 4);
+        warm.Play();
+        warmWorld.Tick(Frame);
+        var (world, fx) = Make(author: f => { f.BurstCount = 50; f.MaxParticles = 12; });
+        if (resizeAfterCreation) fx.MaxParticles = 30;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        fx.Play();
+        world.Tick(Frame);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(resizeAfterCreation ? 30 : 12, fx.LiveCount);
+    }
 }

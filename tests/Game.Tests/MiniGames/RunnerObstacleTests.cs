@@ -1,3 +1,5 @@
+using System.Numerics;
+using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Runner;
 
 namespace PawHouse.Game.Tests.MiniGames;
@@ -97,5 +99,57 @@ public class RunnerObstacleTests
         Assert.Equal(3f, track.Runner.Speed);
         track.Host.RunFor(2);
         Assert.Equal(3f, track.Runner.Speed);
+    }
+
+    [Fact]
+    public void A_crash_wobbles_the_obstacle_look_for_half_a_second_and_leaves_it_at_its_rest()
+    {
+        var rest = Quaternion.CreateFromYawPitchRoll(0.4f, 0f, 0f);
+        Transform look = null!;
+        var track = new RunnerFixture(world =>
+        {
+            RunnerFixture.Obstacle(world, ObstacleX, RunningState.Jumping);
+            var obstacle = world.FindComponent<RunningObstacle>()!;
+            look = world.CreateObject("Look", obstacle.Transform).Transform;
+            look.LocalRotation = rest;
+            obstacle._model = look;
+        });
+
+        float widest = 0f;
+        track.RunUntilFrontIs(0f, ObstacleX);
+        for (int i = 0; i < 30 && track.Runner.Speed > 0f; i++) track.Host.Step();
+        Assert.Equal(0f, track.Runner.Speed);
+        for (int i = 0; i < 40; i++)
+        {
+            track.Host.Step();
+            widest = MathF.Max(widest, 1f - MathF.Abs(Quaternion.Dot(look.LocalRotation, rest)));
+        }
+
+        Assert.True(widest > 1e-3f, "the look wobbled");
+        Assert.Equal(rest, look.LocalRotation);
+    }
+
+    [Fact]
+    public void Moves_newspaper_hits_and_boosts_allocate_nothing_once_warmed_up()
+    {
+        var track = new RunnerFixture();
+        var runner = track.Runner;
+        void Round()
+        {
+            runner.Jump();
+            track.Host.RunFor(1);
+            runner.Roll();
+            runner.MakeBlind();
+            runner.Boost();
+            track.Host.RunFor(5);
+        }
+
+        Round();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Round();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(runner.IsBlind || runner.IsBoosted);
+        Assert.Equal(RunningState.Running, runner.RunningState);
     }
 }

@@ -16,6 +16,11 @@ public sealed class Runner : Component
     private const float BoostExtra = 5f;
     private const float BlindSeconds = 3f;
     private const float BoostSeconds = 4f;
+    // A jump or a roll: the animation flag's time up, then the rest of the move.
+    private const float FlagUpSeconds = 0.3f;
+    private const float MoveRestSeconds = 0.5f;
+    // Float durations on the double clock fall due a hair early, not a frame late.
+    private const double DueSlack = 1e-5;
 
     public RunningState RunningState = RunningState.Running;
     internal float _maxSpeed;
@@ -29,9 +34,13 @@ public sealed class Runner : Component
     public bool IsBoosted;
     private WaitSeconds _interval = null!;
 
-    // The two waits of a jump or a roll: the animation flag's time up, then the rest of the move.
-    private readonly WaitSeconds _flagUp = new(0.3f);
-    private readonly WaitSeconds _moveRest = new(0.5f);
+    // Timed here rather than by routines and delayed calls, which allocate per move or hit.
+    private string? _raisedFlag;
+    private bool _moving;
+    private double _moveDue;
+    // Every hit or boost ends on its own clock, so an early one still ends when a later one is running.
+    private readonly List<double> _blindEnds = new(4);
+    private readonly List<double> _boostEnds = new(4);
 
     private float _maxSpeedValue => IsBoosted ? _maxSpeed + BoostExtra : _maxSpeed;
 
@@ -51,6 +60,15 @@ public sealed class Runner : Component
         Transform.Position += Vector3.Transform(step, Transform.Rotation);
     }
 
+    /// <summary>After the frame's updates, where routines and delayed calls would fall due.</summary>
+    protected override void OnLateUpdate()
+    {
+        double now = Time.Time + DueSlack;
+        if (_moving && now >= _moveDue) AdvanceMove();
+        if (EndsDue(_blindEnds, now)) IsBlind = false;
+        if (EndsDue(_boostEnds, now)) IsBoosted = false;
+    }
+
     public void Jump() => Begin(JumpingParameter, RunningState.Jumping);
 
     public void Roll() => Begin(RollingParameter, RunningState.Rolling);
@@ -65,34 +83,49 @@ public sealed class Runner : Component
     public void MakeBlind()
     {
         IsBlind = true;
-        Invoke(MakeNoBlind, BlindSeconds);
+        _blindEnds.Add(Time.Time + BlindSeconds);
     }
 
     public void Boost()
     {
         IsBoosted = true;
-        Invoke(StopBoost, BoostSeconds);
+        _boostEnds.Add(Time.Time + BoostSeconds);
         _speed = _maxSpeedValue;
     }
-
-    private void MakeNoBlind() => IsBlind = false;
-
-    private void StopBoost() => IsBoosted = false;
 
     private void Begin(string parameter, RunningState state)
     {
         if (RunningState != RunningState.Running) return;
         _animator.SetBool(parameter, true);
-        StartRoutine(Move(parameter));
+        _raisedFlag = parameter;
+        _moving = true;
+        _moveDue = Time.Time + FlagUpSeconds;
         RunningState = state;
     }
 
-    private IEnumerator Move(string parameter)
+    private void AdvanceMove()
     {
-        yield return _flagUp;
-        _animator.SetBool(parameter, false);
-        yield return _moveRest;
+        if (_raisedFlag is { } flag)
+        {
+            _animator.SetBool(flag, false);
+            _raisedFlag = null;
+            _moveDue = Time.Time + MoveRestSeconds;
+            return;
+        }
+        _moving = false;
         RunningState = RunningState.Running;
+    }
+
+    private static bool EndsDue(List<double> ends, double now)
+    {
+        bool due = false;
+        for (int i = ends.Count - 1; i >= 0; i--)
+        {
+            if (now < ends[i]) continue;
+            ends.RemoveAt(i);
+            due = true;
+        }
+        return due;
     }
 
     /// <summary>One step at once, then one per interval, for the life of the scene.</summary>
