@@ -18,7 +18,7 @@ public class DrivingCarTests
         var coin = rig.BringPickup(DrivingSceneCourse.CoinName);
         rig.Host.RunFor(0.1);
 
-        Assert.True(coin.IsRemoved);
+        Assert.Null(coin.GetComponentInChildren<MeshRenderer>());
         Assert.Equal(points, Score.ScoreValue);
         Assert.Equal(points.ToString(), rig.Host.Label(MiniGameUi.ScoreTextName).Text);
         rig.Host.RunFor(1);

@@ -48,7 +48,7 @@ public class DrivingFuelTests
         var canister = rig.BringPickup(DrivingSceneCourse.CanisterName);
         rig.Host.RunFor(0.1);
 
-        Assert.True(canister.IsRemoved);
+        Assert.Null(canister.GetComponentInChildren<MeshRenderer>());
         Assert.True(rig.Fuel > 0.95f);
         rig.Host.RunFor(4);
         Assert.False(rig.Ended);

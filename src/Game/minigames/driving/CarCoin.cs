@@ -2,7 +2,7 @@ using PawHouse.Engine;
 
 namespace PawHouse.Game.MiniGames.Driving;
 
-/// <summary>A coin on the course: three points to whatever drives into it, then it is gone.</summary>
+/// <summary>A coin on the course: three points to whatever drives into it, then it is gone from sight.</summary>
 public sealed class CarCoin : Component
 {
     private const int Points = 3;
@@ -18,6 +18,7 @@ public sealed class CarCoin : Component
         _taken = true;
         for (int i = 0; i < Points; i++) Score.AddScore();
         _burst?.PlayAt(Transform, null);
-        Owner.Remove();
+        // Only its look goes: freeing it would cost memory at every pick-up, and the trigger left behind counts no more.
+        for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).Owner.SetActive(false);
     }
 }

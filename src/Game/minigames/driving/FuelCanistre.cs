@@ -2,7 +2,7 @@ using PawHouse.Engine;
 
 namespace PawHouse.Game.MiniGames.Driving;
 
-/// <summary>A fuel canister on the course: whatever drives into it fills the tank, and it is gone.</summary>
+/// <summary>A fuel canister on the course: whatever drives into it fills the tank, and it is gone from sight.</summary>
 public sealed class FuelCanistre : Component
 {
     /// <summary>The scene's sparkle, shown where the canister was, with the refuelling sound (both optional).</summary>
@@ -17,6 +17,7 @@ public sealed class FuelCanistre : Component
         _taken = true;
         Fuel.AddFuel();
         _burst?.PlayAt(Transform, _sound);
-        Owner.Remove();
+        // Only its look goes: freeing it would cost memory at every pick-up, and the trigger left behind counts no more.
+        for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).Owner.SetActive(false);
     }
 }

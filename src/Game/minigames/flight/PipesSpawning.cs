@@ -6,7 +6,8 @@ namespace PawHouse.Game.MiniGames.Flight;
 
 /// <summary>
 /// Brings a pipe pair at a fixed interval, its gap at a random height. Pairs that have slid out of sight past
-/// <see cref="_recycleX"/> come back as the next pair instead of a new copy, so a long flight builds nothing new.
+/// <see cref="_recycleX"/> come back as the next pair instead of a new copy, and the pairs used before the first one
+/// comes back are built when the scene starts, so a flight builds nothing while it is played.
 /// </summary>
 public sealed class PipesSpawning : Component
 {
@@ -17,14 +18,28 @@ public sealed class PipesSpawning : Component
     internal float _interval;
     /// <summary>World x left of which a pair is out of sight and may be used again.</summary>
     internal float _recycleX = float.NegativeInfinity;
+    /// <summary>Pairs built ahead: at the start speed a pair takes just under four intervals from the spawner to
+    /// <see cref="_recycleX"/>, and the level only gets faster. Past them a new pair is built.</summary>
+    internal int _sparePairs = 4;
+    /// <summary>How far left of <see cref="_recycleX"/> the spare pairs wait, out of the flyer's way.</summary>
+    private const float ParkingDistance = 100f;
 
     private readonly List<Transform> _pairs = new(16);
+    private readonly List<Transform> _spares = new(16);
     private WaitSeconds _wait = null!;
 
     internal IReadOnlyList<Transform> Pairs => _pairs;
 
     protected override void OnStart()
     {
+        // Left on, with their triggers in the physics already, far to the left so nothing meets them.
+        int spares = float.IsFinite(_recycleX) ? _sparePairs : 0;
+        for (int i = 0; i < spares; i++)
+        {
+            var spare = World.Spawn(_pipeTemplate).Transform;
+            spare.Position = _spawner.Position with { X = _recycleX - ParkingDistance * (i + 1) };
+            _spares.Add(spare);
+        }
         _wait = new WaitSeconds(_interval);
         StartRoutine(Spawning());
     }
@@ -43,7 +58,13 @@ public sealed class PipesSpawning : Component
 
     private Transform NewPair()
     {
-        var pair = World.Spawn(_pipeTemplate).Transform;
+        Transform pair;
+        if (_spares.Count > 0)
+        {
+            pair = _spares[^1];
+            _spares.RemoveAt(_spares.Count - 1);
+        }
+        else pair = World.Spawn(_pipeTemplate).Transform;
         _pairs.Add(pair);
         return pair;
     }
