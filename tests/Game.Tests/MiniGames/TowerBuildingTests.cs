@@ -101,4 +101,26 @@ public class TowerBuildingTests
         rig.Rope.Drop();
         Assert.False(body.IsKinematic);
     }
+
+    [Theory]
+    [InlineData(0.2, 1.3125, false)]
+    [InlineData(0.4, 2.25, false)]
+    [InlineData(0.75, 2.990625, false)]
+    [InlineData(0.85, 3.0, true)]
+    public void After_a_storey_settles_the_camera_eases_up_one_storey_in_0_8_s_and_only_then_the_next_hangs(
+        double seconds, float risen, bool hanging)
+    {
+        var rig = new TowerRig();
+        rig.DropAt(0f);
+        Assert.True(rig.WaitFor(() => Score.ScoreValue == 3));
+        // The frame the storey settled already moved the camera one frame's worth.
+        float start = rig.Camera.Position.Y - 3f * Eased(FrameStepper.FrameSeconds);
+
+        rig.Host.Step((int)Math.Round(seconds / FrameStepper.FrameSeconds) - 1);
+
+        Assert.Equal(start + risen, rig.Camera.Position.Y, 2);
+        Assert.Equal(hanging, rig.Hanging);
+    }
+
+    private static float Eased(double seconds) => (float)(seconds / 0.8 * (2 - seconds / 0.8));
 }
