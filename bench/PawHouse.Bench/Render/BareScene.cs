@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using PawHouse.Desktop.Rendering;
 using PawHouse.Engine;
 using RlMesh = Raylib_cs.Mesh;
 
@@ -26,14 +27,14 @@ public sealed unsafe class BareScene : IDisposable
         foreach (var r in renderers)
         {
             if (!r.Enabled || !r.RendererEnabled || r.Mesh is not { Indices.Length: >= 3 } mesh) continue;
-            if (!_uploaded.TryGetValue(mesh.Id, out var uploaded)) _uploaded[mesh.Id] = uploaded = BareMeshUpload.Upload(mesh);
-            _draws.Add((uploaded, BareMeshUpload.ToRay(r.Material.MainColor), Matrix4x4.Transpose(r.Transform.WorldMatrix)));
+            if (!_uploaded.TryGetValue(mesh.Id, out var uploaded)) _uploaded[mesh.Id] = uploaded = MeshUpload.Upload(mesh);
+            _draws.Add((uploaded, RayConvert.ToRay(r.Material.MainColor), Matrix4x4.Transpose(r.Transform.WorldMatrix)));
             Triangles += mesh.Indices.Length / 3;
         }
         var camera = Engine.Camera.Main(world) ?? throw new InvalidOperationException("The scene has no main camera.");
         var t = camera.Transform;
         _camera = new Camera3D(t.Position, t.Position + t.Forward, t.Up, camera.FieldOfView, CameraProjection.Perspective);
-        _background = BareMeshUpload.ToRay(camera.Background);
+        _background = RayConvert.ToRay(camera.Background);
         (_near, _far) = (camera.Near, camera.Far);
         _material = Raylib.LoadMaterialDefault();
     }
