@@ -15,13 +15,13 @@ public sealed class FrameRenderingTests : IDisposable
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
-    private static DesktopWindow Open(int width = 1280, int height = 720) => new(width, height, "PawHouse render test", new GameLog(), hidden: true);
+    private static DesktopWindow Open(int width = 1280, int height = 720) => TestWindow.Open(width, height);
 
     [DisplayFact]
     public void The_scene_the_panel_the_bar_and_the_label_all_reach_the_screenshot()
     {
         var scene = new RenderScene();
-        using var window = Open();
+        var window = Open();
         var shot = Screenshot.Take(window, scene.World, _folder);
 
         Assert.Equal((1280, 720), (shot.Width, shot.Height));
@@ -50,7 +50,7 @@ public sealed class FrameRenderingTests : IDisposable
     public void The_canvas_is_fitted_into_any_window_size(int width, int height)
     {
         var scene = new RenderScene();
-        using var window = Open(width, height);
+        var window = Open(width, height);
         var shot = Screenshot.Take(window, scene.World, _folder);
         var size = new Vector2(width, height);
 
@@ -64,7 +64,7 @@ public sealed class FrameRenderingTests : IDisposable
     public void Dirt_darkens_and_browns_the_dog_and_the_tint_multiplies_it()
     {
         var scene = new RenderScene();
-        using var window = Open();
+        var window = Open();
         var (centre, _) = scene.Camera.WorldToScreenPoint(scene.Dog.Transform.Position, new Vector2(1280, 720));
         var material = scene.Dog.Material;
 
@@ -90,7 +90,7 @@ public sealed class FrameRenderingTests : IDisposable
         volume.ColorFilter = new Color(1f, 0.5f, 0.25f);
         volume.VignetteIntensity = 1f;
         volume.VignetteColor = new Color(0.5f, 0f, 0.5f);
-        using var window = Open();
+        var window = Open();
         var shot = Screenshot.Take(window, scene.World, _folder);
 
         Screenshot.Near(RenderScene.Sky * volume.ColorFilter, shot.At(640, 400), 4f / 255f);
@@ -101,7 +101,7 @@ public sealed class FrameRenderingTests : IDisposable
     public void New_Chinese_characters_get_their_own_glyphs_when_a_label_changes()
     {
         var scene = new RenderScene();
-        using var window = Open();
+        var window = Open();
         var area = new Rect(RenderScene.Label.X, RenderScene.Label.Y, 60, RenderScene.Label.Height);
         Screenshot.Take(window, scene.World, _folder);
 

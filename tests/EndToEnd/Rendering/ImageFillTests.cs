@@ -45,7 +45,7 @@ public sealed class ImageFillTests : IDisposable
         if (picture) image.Picture = Solid(Red);
         else image.Color = Red;
 
-        using var window = new DesktopWindow(1280, 720, "PawHouse fill test", new GameLog(), hidden: true);
+        var window = TestWindow.Open();
         var shot = Screenshot.Take(window, world, _folder);
 
         var probe = shot.At((int)(Area.X + px * Area.Width), (int)(Area.Y + py * Area.Height));

@@ -1,4 +1,5 @@
 using PawHouse.Desktop.Rendering;
+using PawHouse.Engine;
 
 namespace PawHouse.EndToEnd.Rendering;
 
@@ -23,5 +24,22 @@ public sealed class DisplayTheoryAttribute : TheoryAttribute
     public DisplayTheoryAttribute()
     {
         if (!DesktopWindow.DisplayAvailable()) Skip = "No display (DISPLAY is not set).";
+    }
+}
+
+/// <summary>
+/// One hidden window for every in-process rendering test, as the game itself has: opening and closing a window per
+/// test now and then failed to open the next one under Xvfb. A test asks for its size and gets the window resized.
+/// The window closes with the test process.
+/// </summary>
+internal static class TestWindow
+{
+    private static DesktopWindow? _window;
+
+    public static DesktopWindow Open(int width = 1280, int height = 720)
+    {
+        _window ??= new DesktopWindow(width, height, "PawHouse test", new GameLog(), hidden: true);
+        if (_window.Size != new System.Numerics.Vector2(width, height)) Raylib_cs.Raylib.SetWindowSize(width, height);
+        return _window;
     }
 }
