@@ -59,15 +59,7 @@ public static class BoatScene
 
     private static void Lights(World world)
     {
-        var sun = world.CreateObject("Sun");
-        sun.Transform.LocalRotation = Rotations.LookRotation(new Vector3(0.4f, -0.8f, -0.45f), Vector3.UnitY);
-        var light = sun.AddComponent<Light>();
-        light.Kind = LightKind.Directional;
-        light.Color = Color.FromHex("#FFF3DC");
-        light.Intensity = 1f;
-        var ambient = world.CreateObject("Ambient").AddComponent<Light>();
-        ambient.Kind = LightKind.Ambient;
-        ambient.Color = Color.FromHex("#E2F2FF");
-        ambient.Intensity = 0.55f;
+        LightKit.Sun(world, "Sun", null, new Vector3(0.4f, -0.8f, -0.45f), "#FFF3DC", 1f);
+        LightKit.Ambient(world, null, "#E2F2FF", 0.55f);
     }
 }

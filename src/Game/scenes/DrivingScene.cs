@@ -51,16 +51,8 @@ public static class DrivingScene
 
     private static void Lights(World world)
     {
-        var sun = world.CreateObject("Sun");
-        sun.Transform.LocalRotation = Rotations.LookRotation(new Vector3(-0.45f, -0.85f, -0.35f), Vector3.UnitY);
-        var light = sun.AddComponent<Light>();
-        light.Kind = LightKind.Directional;
-        light.Color = Color.FromHex("#FFF1D6");
-        light.Intensity = 1f;
-        var ambient = world.CreateObject("Ambient").AddComponent<Light>();
-        ambient.Kind = LightKind.Ambient;
-        ambient.Color = Color.FromHex("#E6F1FF");
-        ambient.Intensity = 0.5f;
+        LightKit.Sun(world, "Sun", null, new Vector3(-0.45f, -0.85f, -0.35f), "#FFF1D6", 1f);
+        LightKit.Ambient(world, null, "#E6F1FF", 0.5f);
     }
 
     /// <summary>Sky and mountains that travel with the car, always far ahead of it.</summary>

@@ -38,8 +38,8 @@ public static class FlightScene
         camera.FieldOfView = 45f;
         camera.Near = 0.05f;
         camera.Background = FlightSceneArt.Horizon;
-        Light(world, "Sun", LightKind.Directional, new Vector3(0.35f, -0.75f, -0.55f), "#FFF1D6", 0.95f);
-        Light(world, "Ambient", LightKind.Ambient, Vector3.Zero, "#EAF4FF", 0.5f);
+        LightKit.Sun(world, "Sun", null, new Vector3(0.35f, -0.75f, -0.55f), "#FFF1D6", 0.95f);
+        LightKit.Ambient(world, null, "#EAF4FF", 0.5f);
 
         FlightSceneScenery.Build(world, CeilingY);
         var (flyer, renderers) = FlightSceneFlyer.Build(world, FlyerStart);
@@ -80,15 +80,5 @@ public static class FlightScene
         physics.SetLayerCollision(GateLayer, GateLayer, false);
         physics.SetLayerCollision(HazardLayer, BoundsLayer, false);
         physics.SetLayerCollision(GateLayer, BoundsLayer, false);
-    }
-
-    private static void Light(World world, string name, LightKind kind, Vector3 direction, string color, float intensity)
-    {
-        var o = world.CreateObject(name);
-        if (direction != Vector3.Zero) o.Transform.LocalRotation = Rotations.LookRotation(direction, Vector3.UnitY);
-        var light = o.AddComponent<Light>();
-        light.Kind = kind;
-        light.Color = Color.FromHex(color);
-        light.Intensity = intensity;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
+using PawHouse.Game.Art;
 using PawHouse.Game.MiniGames;
 using PawHouse.Game.MiniGames.Runner;
 
@@ -69,14 +70,7 @@ public static class RunnerScene
 
     private static void Lights(World world)
     {
-        var sun = world.CreateObject("Sun");
-        sun.Transform.LocalRotation = Rotations.LookRotation(new Vector3(0.35f, -0.85f, -0.45f), Vector3.UnitY);
-        var light = sun.AddComponent<Light>();
-        light.Color = Color.FromHex("#FFF1D6");
-        light.Intensity = 1.0f;
-        var ambient = world.CreateObject("Ambient").AddComponent<Light>();
-        ambient.Kind = LightKind.Ambient;
-        ambient.Color = Color.FromHex("#E6EEF5");
-        ambient.Intensity = 0.5f;
+        LightKit.Sun(world, "Sun", null, new Vector3(0.35f, -0.85f, -0.45f), "#FFF1D6", 1.0f);
+        LightKit.Ambient(world, null, "#E6EEF5", 0.5f);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
+using PawHouse.Game.Art;
 using PawHouse.Game.MiniGames.Building;
 
 namespace PawHouse.Game.Scenes;
@@ -31,14 +32,7 @@ public static class TowerScene
 
     private static void Lights(World world)
     {
-        var sun = world.CreateObject("Sun");
-        sun.Transform.LocalRotation = Rotations.LookRotation(new Vector3(0.45f, -0.7f, -0.55f), Vector3.UnitY);
-        var light = sun.AddComponent<Light>();
-        light.Color = Color.FromHex("#FFF0D8");
-        light.Intensity = 1.0f;
-        var ambient = world.CreateObject("Ambient").AddComponent<Light>();
-        ambient.Kind = LightKind.Ambient;
-        ambient.Color = Color.FromHex("#E8EEF6");
-        ambient.Intensity = 0.5f;
+        LightKit.Sun(world, "Sun", null, new Vector3(0.45f, -0.7f, -0.55f), "#FFF0D8", 1.0f);
+        LightKit.Ambient(world, null, "#E8EEF6", 0.5f);
     }
 }
