@@ -1,3 +1,5 @@
+using PawHouse.Game.Core;
+
 namespace PawHouse.Bench;
 
 /// <summary>Medians and spreads: the machine is shared, so single timings say little.</summary>

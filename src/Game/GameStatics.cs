@@ -1,7 +1,12 @@
 using PawHouse.Game.Core;
-using PawHouse.Game.MiniGames;
+using PawHouse.Game.MiniGames.Building;
+using PawHouse.Game.MiniGames.Driving;
+using PawHouse.Game.MiniGames.Runner;
+using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Pet;
+using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Services;
+
 
 namespace PawHouse.Game;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using PawHouse.Bench.Play;
-using PawHouse.Game;
+using PawHouse.Game.Pet;
 
 namespace PawHouse.Bench.Headless;
 
@@ -12,19 +12,19 @@ public static class SceneSwitch
 {
     public static void Run(int[] scenes, int trips)
     {
-        var play = ScenePlay.Start(GameSetup.HomeScene);
+        var play = ScenePlay.Start(HomeScene.BuildIndex);
         var world = play.World;
         Console.WriteLine($"switch | median load (ms) | median load + first frame (ms) | spread (ms) | trips");
         foreach (int scene in scenes)
         {
-            if (scene == GameSetup.HomeScene) continue;
+            if (scene == HomeScene.BuildIndex) continue;
             var there = new List<double>(); var thereLoad = new List<double>();
             var back = new List<double>(); var backLoad = new List<double>();
             for (int i = 0; i < trips; i++)
             {
                 Switch(play, scene, thereLoad, there);
                 play.Step(30);
-                Switch(play, GameSetup.HomeScene, backLoad, back);
+                Switch(play, HomeScene.BuildIndex, backLoad, back);
                 play.Step(30);
             }
             Print($"0 -> {scene}", thereLoad, there);

@@ -1,7 +1,6 @@
 using PawHouse.Engine;
-using PawHouse.Game.MiniGames;
 using PawHouse.Game.MiniGames.Boat;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Bench.Play;
 

@@ -31,7 +31,7 @@ public sealed class FlightPolicy : IPlayPolicy
     private float TargetHeight(float x, float fallback)
     {
         if (_pipes is null) return fallback + Below * 2;
-        float best = float.PositiveInfinity, height = Game.Scenes.FlightScene.FlyerStart.Y;
+        float best = float.PositiveInfinity, height = FlightScene.FlyerStart.Y;
         var pairs = _pipes.Pairs;
         for (int i = 0; i < pairs.Count; i++)
         {

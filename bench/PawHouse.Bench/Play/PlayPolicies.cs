@@ -1,5 +1,10 @@
-using PawHouse.Game;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.MiniGames.Boat;
+using PawHouse.Game.MiniGames.Building;
+using PawHouse.Game.MiniGames.Driving;
+using PawHouse.Game.MiniGames.Flight;
+using PawHouse.Game.MiniGames.Runner;
+using PawHouse.Game.Pet;
+
 
 namespace PawHouse.Bench.Play;
 
@@ -8,7 +13,7 @@ public static class PlayPolicies
 {
     public static IPlayPolicy For(int scene) => scene switch
     {
-        GameSetup.HomeScene => new IdlePolicy(),
+        HomeScene.BuildIndex => new IdlePolicy(),
         RunnerScene.BuildIndex => new RunnerPolicy(),
         FlightScene.BuildIndex => new FlightPolicy(),
         DrivingScene.BuildIndex => new DrivingPolicy(),

@@ -1,6 +1,6 @@
 using PawHouse.Engine;
+using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game;
-using PawHouse.Game.MiniGames;
 
 namespace PawHouse.Bench.Play;
 

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using PawHouse.Bench.Play;
 using PawHouse.Engine;
-using PawHouse.Game;
+using PawHouse.Game.Core;
+using PawHouse.Game.Pet;
 
 namespace PawHouse.Bench.Render;
 
@@ -23,7 +24,7 @@ public static class EngineOverhead
     public static void Run(int blocks)
     {
         using var window = BenchWindow.Open();
-        var play = ScenePlay.Start(GameSetup.HomeScene);
+        var play = ScenePlay.Start(HomeScene.BuildIndex);
         play.Stepper.ScreenSize = window.Size;
         var world = play.World;
         for (int i = 0; i < 30; i++) { play.Step(); window.Render(world); }

@@ -1,4 +1,5 @@
 using PawHouse.Engine;
+using PawHouse.Game.Pet.Foods;
 
 namespace PawHouse.Game.Core;
 

@@ -1,4 +1,8 @@
+using PawHouse.Game.Pet.Feeding;
+using PawHouse.Game.Pet.Foods;
+using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Secrets;
+
 
 namespace PawHouse.Game.Pet;
 

@@ -1,5 +1,5 @@
 using PawHouse.Engine;
-using PawHouse.Game.Art;
+using PawHouse.Game.Kit.Art;
 
 namespace PawHouse.Game.Services;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
-using PawHouse.Game.Art;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.Kit;
 
 namespace PawHouse.Game.Services;
 

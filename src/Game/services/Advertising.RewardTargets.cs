@@ -1,3 +1,5 @@
+using PawHouse.Game.Pet.Shop;
+
 namespace PawHouse.Game.Services;
 
 public sealed partial class Advertising

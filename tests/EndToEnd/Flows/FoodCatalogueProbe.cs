@@ -1,6 +1,7 @@
 using PawHouse.Engine;
-using PawHouse.Game;
+using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Pet;
+using PawHouse.Game;
 
 namespace PawHouse.EndToEnd.Flows;
 
@@ -15,7 +16,7 @@ internal static class FoodCatalogueProbe
     {
         var world = new World(new MemorySettingsStore(), new ManualClock(new DateTime(2026, 3, 5, 10, 0, 0)), new GameRandom(1));
         GameSetup.Install(world);
-        world.LoadSceneNow(GameSetup.HomeScene);
+        world.LoadSceneNow(HomeScene.BuildIndex);
         var foods = FoodAssets.Food.ToArray();
         world.Shutdown();
         GameStatics.Reset();

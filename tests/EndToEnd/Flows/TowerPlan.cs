@@ -1,5 +1,5 @@
 using PawHouse.Engine;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.MiniGames.Building;
 
 namespace PawHouse.EndToEnd.Flows;
 

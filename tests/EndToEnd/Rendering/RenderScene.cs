@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
+using PawHouse.Game.Kit;
 
 namespace PawHouse.EndToEnd.Rendering;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Engine.Tests.Physics;
 

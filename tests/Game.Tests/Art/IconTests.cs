@@ -1,5 +1,5 @@
 using PawHouse.Engine;
-using PawHouse.Game.Art;
+using PawHouse.Game.Kit.Art;
 using PawHouse.Game.Tests.Support;
 
 namespace PawHouse.Game.Tests.Art;

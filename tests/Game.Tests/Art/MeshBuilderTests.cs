@@ -1,6 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
-using PawHouse.Game.Art;
+using PawHouse.Game.Kit;
 
 namespace PawHouse.Game.Tests.Art;
 

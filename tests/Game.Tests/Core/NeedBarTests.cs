@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
+using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Tests.Support;
 
 namespace PawHouse.Game.Tests.Core;

@@ -1,8 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
-using PawHouse.Game.MiniGames;
 using PawHouse.Game.MiniGames.Boat;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Tests.Support;
 
 namespace PawHouse.Game.Tests.MiniGames;

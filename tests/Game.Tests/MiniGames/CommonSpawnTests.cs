@@ -1,6 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
-using PawHouse.Game.MiniGames;
+using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Tests.Support;
 
 namespace PawHouse.Game.Tests.MiniGames;

@@ -1,7 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
-using PawHouse.Game.MiniGames;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.Kit;
+using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Game.Tests.MiniGames;
 

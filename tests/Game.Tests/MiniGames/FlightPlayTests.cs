@@ -1,6 +1,6 @@
 using PawHouse.Engine;
-using PawHouse.Game.MiniGames;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.MiniGames.Flight;
+using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Game.Tests.MiniGames;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
-using PawHouse.Game.MiniGames;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.Kit;
+using PawHouse.Game.MiniGames.Select;
+using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Services;
 using PawHouse.Game.Tests.Support;
 

@@ -1,5 +1,4 @@
 using PawHouse.Engine;
-using PawHouse.Game.MiniGames;
 
 namespace PawHouse.Game.Tests.MiniGames;
 

@@ -1,7 +1,8 @@
 using PawHouse.Engine;
 using PawHouse.Game.Core;
-using PawHouse.Game.MiniGames;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.MiniGames.Flight;
+using PawHouse.Game.MiniGames.Shared;
+using PawHouse.Game.Pet;
 using PawHouse.Game.Services;
 
 namespace PawHouse.Game.Tests.MiniGames;
@@ -57,7 +58,7 @@ public class RunEndTests
 
     [Theory]
     [InlineData(MiniGameUiEndPanel.RestartButtonName, FlightScene.BuildIndex)]
-    [InlineData(MiniGameUiEndPanel.MenuButtonName, GameSetup.HomeScene)]
+    [InlineData(MiniGameUiEndPanel.MenuButtonName, HomeScene.BuildIndex)]
     public void Leaving_adds_the_score_to_todays_progress_counts_a_restart_and_loads_the_next_scene_running(string button, int next)
     {
         var rig = new FlightRig(gapHeight: FlightRig.Start.Y);
@@ -76,7 +77,7 @@ public class RunEndTests
         Assert.Equal(3, rig.Store.GetInt("Restarts"));
         Assert.Equal(next, rig.World.ActiveSceneIndex);
         Assert.Equal(1f, rig.World.Time.TimeScale);
-        if (next == GameSetup.HomeScene)
+        if (next == HomeScene.BuildIndex)
         {
             Assert.Equal(108, Balance.Instance!.Money);
             Assert.Equal("108", rig.Host.Label("MoneyText").Text);

@@ -1,6 +1,5 @@
 using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Runner;
-using PawHouse.Game.Scenes;
 
 namespace PawHouse.Game.Tests.MiniGames;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Runner;
-using PawHouse.Game.Scenes;
 using PawHouse.Game.Tests.Support;
 
 namespace PawHouse.Game.Tests.MiniGames;

@@ -1,6 +1,6 @@
-using PawHouse.Game.MiniGames;
 using PawHouse.Game.MiniGames.Runner;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.MiniGames.Shared;
+
 
 namespace PawHouse.Game.Tests.MiniGames;
 

@@ -1,7 +1,6 @@
 using PawHouse.Engine;
-using PawHouse.Game.MiniGames;
 using PawHouse.Game.MiniGames.Runner;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Tests.Support;
 
 namespace PawHouse.Game.Tests.MiniGames;

@@ -1,4 +1,5 @@
-using PawHouse.Game.MiniGames;
+using PawHouse.Game.MiniGames.Shared;
+
 
 namespace PawHouse.Game.Tests.MiniGames;
 

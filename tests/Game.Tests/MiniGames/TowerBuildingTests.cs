@@ -1,6 +1,6 @@
 using PawHouse.Engine;
-using PawHouse.Game.MiniGames;
-using PawHouse.Game.Scenes;
+using PawHouse.Game.MiniGames.Building;
+using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Services;
 
 namespace PawHouse.Game.Tests.MiniGames;

@@ -1,6 +1,7 @@
 using PawHouse.Engine;
-using PawHouse.Game.Art;
-using PawHouse.Game.Pet;
+using PawHouse.Game.Pet.Feeding;
+using PawHouse.Game.Pet.Foods;
+using PawHouse.Game.Pet.Washing;
 
 namespace PawHouse.Game.Tests.Pet;
 

@@ -1,5 +1,6 @@
 using PawHouse.Engine;
-using PawHouse.Game.Pet;
+using PawHouse.Game.Pet.Feeding;
+using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Tests.Support;
 
 namespace PawHouse.Game.Tests.Pet;

@@ -1,7 +1,8 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
-using PawHouse.Game.Pet;
+using PawHouse.Game.Pet.Feeding;
+using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Tests.Support;
 
 namespace PawHouse.Game.Tests.Pet;

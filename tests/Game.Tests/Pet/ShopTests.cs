@@ -1,7 +1,8 @@
 using PawHouse.Engine;
-using PawHouse.Game.Art;
 using PawHouse.Game.Core;
-using PawHouse.Game.Pet;
+using PawHouse.Game.Kit.Art;
+using PawHouse.Game.Pet.Foods;
+using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Services;
 
 namespace PawHouse.Game.Tests.Pet;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
-using PawHouse.Game.MiniGames;
+using PawHouse.Game.MiniGames.Select;
+using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet;
 using PawHouse.Game.Tests.Support;
 
@@ -87,7 +88,7 @@ public class PlayRoomTests
         playRoom.OpenScene(9);
         host.Step();
 
-        Assert.Equal(GameSetup.HomeScene, host.World.ActiveSceneIndex);
+        Assert.Equal(HomeScene.BuildIndex, host.World.ActiveSceneIndex);
         Assert.Single(host.World.Log.Recent, l => l.Contains("No scene with build index 9", StringComparison.Ordinal));
     }
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using PawHouse.Game.Pet.Rooms;
+using PawHouse.Game.Pet.Washing;
 using PawHouse.Game.Pet;
 using PawHouse.Game.Tests.Support;
 
@@ -74,7 +76,7 @@ public class RoomChangerTests
         host.ClickUi("NextRoom");
         host.ClickUi("NextRoom");
 
-        host.World.LoadSceneNow(GameSetup.HomeScene);
+        host.World.LoadSceneNow(HomeScene.BuildIndex);
         host.Step();
         AssertOnlyRoom(host, 2);
 

@@ -1,5 +1,6 @@
 using PawHouse.Engine;
 using PawHouse.Game.Core;
+using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Services;
 using PawHouse.Game.Tests.Support;
 

@@ -1,6 +1,7 @@
 using PawHouse.Game.Secrets;
 using PawHouse.Game.Tests.Support;
 
+
 namespace PawHouse.Game.Tests.Secrets;
 
 /// <summary>The home scene's own secrets: each sequence unlocks its own effect and no other, and each has a hint.</summary>

@@ -1,6 +1,7 @@
 using PawHouse.Game.Secrets;
 using PawHouse.Game.Tests.Support;
 
+
 namespace PawHouse.Game.Tests.Secrets;
 
 /// <summary>A secret that notes each run in a shared list.</summary>

@@ -1,7 +1,8 @@
 using PawHouse.Engine;
+using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Services;
-using PawHouse.Game.Tests.Support;
 using Targets = PawHouse.Game.Services.Advertising.RewardTargets;
+using PawHouse.Game.Tests.Support;
 
 namespace PawHouse.Game.Tests.Services;
 

@@ -1,5 +1,6 @@
 using PawHouse.Engine;
 using PawHouse.Game.Core;
+using PawHouse.Game.Pet;
 
 namespace PawHouse.Game.Tests.Support;
 
@@ -32,7 +33,7 @@ public sealed class GameTestHost
     public FrameStepper Stepper { get; }
 
     /// <summary>Loads a scene at once, as the host does for the first scene.</summary>
-    public GameTestHost LoadScene(int buildIndex = GameSetup.HomeScene)
+    public GameTestHost LoadScene(int buildIndex = HomeScene.BuildIndex)
     {
         World.LoadSceneNow(buildIndex);
         return this;

@@ -1,5 +1,5 @@
 using PawHouse.Engine;
-using PawHouse.Game.Pet;
+using PawHouse.Game.Pet.Washing;
 
 namespace PawHouse.Game.Tests.Washing;
 

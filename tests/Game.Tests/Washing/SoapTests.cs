@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
-using PawHouse.Game.Pet;
+using PawHouse.Game.Pet.Feeding;
+using PawHouse.Game.Pet.Washing;
 
 namespace PawHouse.Game.Tests.Washing;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using PawHouse.Engine;
+using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Game.MiniGames.Boat;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using PawHouse.Engine;
+using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Game.MiniGames.Boat;
 

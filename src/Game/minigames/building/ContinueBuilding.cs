@@ -1,3 +1,5 @@
+using PawHouse.Game.MiniGames.Shared;
+
 namespace PawHouse.Game.MiniGames.Building;
 
 /// <summary>After a continue, a fresh block hangs on the hook; the tower and the score stay.</summary>

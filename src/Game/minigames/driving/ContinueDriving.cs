@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
+using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Game.MiniGames.Driving;
 

@@ -1,4 +1,5 @@
 using PawHouse.Engine;
+using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Game.MiniGames.Flight;
 

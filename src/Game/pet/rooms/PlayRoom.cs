@@ -1,7 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 
-namespace PawHouse.Game.Pet;
+namespace PawHouse.Game.Pet.Rooms;
 
 /// <summary>
 /// The play room's computer: flies the camera to the monitor, where the mini games are chosen, and back. During a

@@ -1,6 +1,7 @@
 using PawHouse.Engine;
+using PawHouse.Game.Pet.Washing;
 
-namespace PawHouse.Game.Pet;
+namespace PawHouse.Game.Pet.Rooms;
 
 /// <summary>
 /// Steps through the rooms of the house with the next and previous buttons; only the current room's objects are on.

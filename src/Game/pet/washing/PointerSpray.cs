@@ -1,6 +1,6 @@
 using PawHouse.Engine;
 
-namespace PawHouse.Game.Pet;
+namespace PawHouse.Game.Pet.Washing;
 
 /// <summary>
 /// Keeps its object on the line from the camera through the finger, a set distance out, so that the water it

@@ -1,8 +1,9 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
+using PawHouse.Game.Pet.Feeding;
 
-namespace PawHouse.Game.Pet;
+namespace PawHouse.Game.Pet.Washing;
 
 /// <summary>
 /// The soap: while it is held and the finger is down over the dog, foam blobs pop up where the finger points and

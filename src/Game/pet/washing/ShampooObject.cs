@@ -1,7 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 
-namespace PawHouse.Game.Pet;
+namespace PawHouse.Game.Pet.Washing;
 
 /// <summary>One foam blob on the dog: it pops up from nothing at a random angle.</summary>
 public sealed class ShampooObject : Component

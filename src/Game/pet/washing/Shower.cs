@@ -1,8 +1,9 @@
 using System.Collections;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
+using PawHouse.Game.Pet.Feeding;
 
-namespace PawHouse.Game.Pet;
+namespace PawHouse.Game.Pet.Washing;
 
 /// <summary>
 /// The shower head: water runs while it is held; held for two seconds it rinses the dog, so the foam fades away,

@@ -1,0 +1,35 @@
+using System.Numerics;
+using PawHouse.Engine;
+
+namespace PawHouse.Game.Kit;
+
+/// <summary>Lights as scene objects: a sun shining along a direction, the ambient light, and a point glow.</summary>
+public static class LightKit
+{
+    public static Light Sun(World world, string name, Transform? parent, Vector3 direction, string hex, float intensity)
+    {
+        var o = world.CreateObject(name, parent);
+        o.Transform.LocalRotation = Rotations.LookRotation(direction, Vector3.UnitY);
+        return Add(o, LightKind.Directional, hex, intensity);
+    }
+
+    public static Light Ambient(World world, Transform? parent, string hex, float intensity) =>
+        Add(world.CreateObject("Ambient", parent), LightKind.Ambient, hex, intensity);
+
+    /// <summary>A warm lamp or a glowing screen: light that fades out over <paramref name="range"/> metres.</summary>
+    public static Light Point(World world, string name, Transform? parent, Vector3 localPosition, string hex, float intensity, float range)
+    {
+        var light = Add(ModelKit.Pivot(world, name, parent, localPosition), LightKind.Point, hex, intensity);
+        light.Range = range;
+        return light;
+    }
+
+    private static Light Add(SceneObject o, LightKind kind, string hex, float intensity)
+    {
+        var light = o.AddComponent<Light>();
+        light.Kind = kind;
+        light.Color = Color.FromHex(hex);
+        light.Intensity = intensity;
+        return light;
+    }
+}

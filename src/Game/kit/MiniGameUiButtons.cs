@@ -1,0 +1,45 @@
+using System.Numerics;
+using PawHouse.Engine;
+
+namespace PawHouse.Game.Kit;
+
+/// <summary>
+/// The chunky buttons of the mini-game screens: a rounded face on a darker lip, a white bold caption, an optional
+/// icon. The named object carries the button, so showing or hiding it takes the whole button along.
+/// </summary>
+public static class MiniGameUiButtons
+{
+    public static readonly Color Green = Color.FromHex("#6CCB5F");
+    public static readonly Color Orange = Color.FromHex("#FFB23F");
+    public static readonly Color Blue = Color.FromHex("#52A8F0");
+    public static readonly Color Pink = Color.FromHex("#FF7A9C");
+    public static readonly Color Purple = Color.FromHex("#A68CFF");
+
+    private static readonly Color CaptionOutline = new(0.2f, 0.12f, 0.06f, 0.55f);
+
+    public static UIButton Button(World world, string name, Transform parent, Vector2 center, Vector2 size, Color color,
+        string caption, float fontSize, Action onClick, Picture? icon = null)
+    {
+        var root = UiKit.Rect(world, name, parent, center, size);
+        var t = root.Transform;
+        var lip = Color.Lerp(color, Color.Black, 0.28f);
+        UiKit.Panel(world, "Lip", t, new Vector2(0, 6), size, lip, 0.55f).RaycastTarget = false;
+        var face = UiKit.Panel(world, "Face", t, Vector2.Zero, size, color, 0.55f);
+        UiKit.Panel(world, "Shine", t, new Vector2(0, -size.Y * 0.28f), new Vector2(size.X - 28, size.Y * 0.16f),
+            new Color(1, 1, 1, 0.28f), 1f).RaycastTarget = false;
+        float textX = 0;
+        if (icon is not null)
+        {
+            float iconSize = size.Y * 0.72f;
+            UiKit.Picture(world, "Icon", t, new Vector2(-size.X / 2 + iconSize * 0.5f + 14, 0), iconSize, icon);
+            textX = iconSize * 0.4f;
+        }
+        var label = UiKit.Label(world, "Caption", t, new Vector2(textX, 1), size, caption, fontSize);
+        label.Color = Color.White;
+        label.Outline = CaptionOutline;
+        var button = root.AddComponent<UIButton>();
+        button.TargetGraphic = face;
+        button.AddListener(onClick);
+        return button;
+    }
+}

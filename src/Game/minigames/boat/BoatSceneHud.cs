@@ -1,0 +1,37 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Kit;
+using PawHouse.Game.MiniGames.Driving.Art;
+using PawHouse.Game.MiniGames.Shared;
+
+namespace PawHouse.Game.MiniGames.Boat;
+
+/// <summary>The boat's steering buttons at the bottom corners, and a hint at the start that names the keys.</summary>
+internal static class BoatSceneHud
+{
+    public const string LeftButtonName = "LeftButton";
+    public const string RightButtonName = "RightButton";
+    public const string HintName = "SteerHint";
+
+    public static void Build(World world, MiniGameHud hud, ShipMovement movement)
+    {
+        var size = new Vector2(128, 128);
+        Steer(world, hud, LeftButtonName, new Vector2(92, 634), size, DrivingIcons.Left, movement.MoveLeft);
+        Steer(world, hud, RightButtonName, new Vector2(1188, 634), size, DrivingIcons.Right, movement.MoveRight);
+        var hint = UiKit.Label(world, HintName, hud.Canvas, new Vector2(640, 170), new Vector2(760, 70), "按 ← → 键或两边的按钮换道，躲开礁石！", 36);
+        hint.Color = Color.White;
+        hint.Outline = Palette.TextInk;
+        hint.Owner.AddComponent<TimedHint>();
+    }
+
+    private static void Steer(World world, MiniGameHud hud, string name, Vector2 center, Vector2 size, Picture icon, Action onPress)
+    {
+        var button = MiniGameUiButtons.Button(world, name, hud.Canvas, center, size, MiniGameUiButtons.Blue, "", 1, static () => { }, icon);
+        var o = button.Owner;
+        var iconObject = o.FindDescendant("Icon")!;
+        iconObject.Transform.LocalPosition = Vector3.Zero;
+        iconObject.GetComponent<UIRect>()!.Size = size * 0.74f;
+        o.FindDescendant("Caption")!.SetActive(false);
+        o.AddComponent<SteerButton>().AddListener(onPress);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Kit;
+using PawHouse.Game.MiniGames.Runner.Art;
+
+namespace PawHouse.Game.MiniGames.Runner;
+
+/// <summary>
+/// The race's surroundings: the track in stretches from behind the start to past the finish, the start and finish
+/// lines, the balloon arch and flags at the finish; and, carried by the camera, the sky, far hills and clouds.
+/// </summary>
+internal static class RunnerSceneScenery
+{
+    private const float StretchLength = 40f;
+    private const int StretchLooks = 3;
+
+    public static void Build(World world, float finishX)
+    {
+        var toon = ModelKit.Toon();
+        var looks = new Mesh[StretchLooks];
+        for (int i = 0; i < StretchLooks; i++) looks[i] = RunnerTrackMeshes.Stretch(StretchLength, 21 + i);
+        var track = world.CreateObject("Track");
+        // Past the finish far enough that the camera never sees the end of the ground.
+        int count = (int)MathF.Ceiling((finishX + 280f) / StretchLength);
+        for (int i = 0; i < count; i++)
+            ModelKit.Model(world, "Stretch" + i, track.Transform, new Vector3(-40f + i * StretchLength, 0, 0), looks[i % StretchLooks], toon);
+
+        ModelKit.Model(world, "StartLine", track.Transform, Vector3.Zero, RunnerTrackMeshes.StartLine(), toon);
+        ModelKit.Model(world, "FinishLine", track.Transform, new Vector3(finishX, 0, 0), RunnerTrackMeshes.FinishLine(), toon);
+        ModelKit.Model(world, "FinishArch", track.Transform, new Vector3(finishX, 0, 0), RunnerFinishMeshes.Arch(RunnerTrackMeshes.HalfWidth * 2f + 1.6f, 6.2f), toon);
+        var flag = RunnerFinishMeshes.Flag(4.2f);
+        foreach (float z in (ReadOnlySpan<float>)[-5.6f, 5.6f])
+            ModelKit.Model(world, "FinishFlag", track.Transform, new Vector3(finishX - 1.5f, 0, z), flag, toon, new Vector3(0, z < 0 ? 180 : 0, 0));
+    }
+
+    /// <summary>The far view, fixed to the camera so it is always on the horizon however far the race has gone.</summary>
+    public static void Backdrop(World world, Transform camera)
+    {
+        var unlit = new Material("Unlit", Color.White);
+        var sky = ModelKit.Model(world, "Sky", camera, new Vector3(0, 20f, -200f), RunnerSkyMeshes.Sky(560f, 190f), unlit);
+        sky.GetComponent<MeshRenderer>()!.CastsShadow = false;
+        var hills = ModelKit.Model(world, "Hills", camera, new Vector3(0, 22f, -180f), RunnerSkyMeshes.Hills(460f, 3), ModelKit.Toon());
+        hills.GetComponent<MeshRenderer>()!.CastsShadow = false;
+        for (int i = 0; i < 4; i++)
+        {
+            var at = new Vector3(-120f + i * 78f, 34f + (i % 2) * 14f, -150f + (i % 3) * 6f);
+            var cloud = ModelKit.Model(world, "Cloud" + i, camera, at, RunnerSkyMeshes.Cloud(i + 7), unlit);
+            cloud.GetComponent<MeshRenderer>()!.CastsShadow = false;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Globalization;
+using PawHouse.Engine;
+using PawHouse.Game.Core;
+
+namespace PawHouse.Game.MiniGames.Select;
+
+/// <summary>
+/// A play-room entry of a mini game that is bought once: locked with a price badge until paid for in coins or
+/// crystals, after that the same press opens its scene.
+/// </summary>
+public sealed class MiniGameSelect : Component
+{
+    internal const string UnlockedKeyFormat = "{0}_MinigameUnlcoked";
+    internal const string UnlockedValue = "true";
+
+    internal int _sceneId;
+    internal int _price;
+    internal SceneObject _crystal = null!;
+    internal SceneObject _lockIcon = null!;
+    internal SceneObject? _loadingScreen;
+    internal bool _buyForMoney;
+    private bool _isAvaliable;
+
+    public bool IsAvaliable => _isAvaliable;
+
+    private string UnlockedKey => string.Format(CultureInfo.InvariantCulture, UnlockedKeyFormat, _sceneId);
+
+    protected override void OnStart()
+    {
+        // Only the exact text "true" unlocks; "True" or "1" stay locked.
+        _isAvaliable = string.Equals(World.Store.GetText(UnlockedKey), UnlockedValue, StringComparison.Ordinal);
+        ShowLocked(!_isAvaliable);
+    }
+
+    public void PlayOrUnlock()
+    {
+        if (_isAvaliable)
+        {
+            World.LoadScene(_sceneId);
+            _loadingScreen?.SetActive(true);
+            return;
+        }
+        bool paid = _buyForMoney ? Balance.TrySpendMoney(_price) : Balance.TrySpendCrystaks(_price);
+        if (!paid) return;
+        World.Store.SetText(UnlockedKey, UnlockedValue);
+        ShowLocked(false);
+        _isAvaliable = true;
+    }
+
+    private void ShowLocked(bool locked)
+    {
+        _crystal.SetActive(locked);
+        _lockIcon.SetActive(locked);
+    }
+}

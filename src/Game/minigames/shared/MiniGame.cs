@@ -1,0 +1,133 @@
+using System.Globalization;
+using PawHouse.Engine;
+using PawHouse.Game.Core;
+using PawHouse.Game.Pet;
+using PawHouse.Game.Services;
+
+namespace PawHouse.Game.MiniGames.Shared;
+
+/// <summary>
+/// The controller every mini-game scene has one of: the end of a run with its payout and offers, the continue
+/// after a rewarded advert, and leaving the run by restart or back to the home scene.
+/// </summary>
+public sealed partial class MiniGame : Component
+{
+    /// <summary>Layer the player's object sits on while protected after a continue; hazards ignore it.</summary>
+    public const int ProtectedLayer = 8;
+    internal const string FinalTextFormat = "{0}\n{1}<sprite index=22>";
+    internal const string DoubledTextFormat = "{0}\n{1}+{2}<sprite index=22>";
+    internal const string RestartsKey = "Restarts";
+    internal const string ProgressKeyFormat = "MiniGameProgress_{0}";
+
+    public static MiniGame? instance;
+
+    internal SceneObject _endPanel = null!;
+    internal UILabel _finalText = null!;
+    internal float _coinsMultipler;
+    internal SceneObject? _player;
+    internal SceneObject? _continueButton;
+    internal SceneObject _doubleCoinsButton = null!;
+    internal List<MeshRenderer> _skinnedMeshRenderers = new();
+    internal List<MeshRenderer> _meshes = new();
+    internal ContinueMiniGame? _continueMiniGame;
+    /// <summary>The local leaderboard screen the leaderboard button opens.</summary>
+    internal LeaderboardPanel? _leaderboard;
+    private bool _adWatched;
+
+    /// <summary>The earned "Survive" and "DoubleCoins" rewards go to the controller of the mini game on screen.</summary>
+    internal static void RegisterRewardTargets()
+    {
+        Advertising.RewardTargets.Set(Advertising.RewardTargets.Survive, static () => Live()?.Continue());
+        Advertising.RewardTargets.Set(Advertising.RewardTargets.DoubleCoins, static () => Live()?.DoubleCoins());
+    }
+
+    private static MiniGame? Live() => instance is { IsRemoved: false } live ? live : null;
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnStart() => Advertising.CleanupLoadingScreen();
+
+    public void EndGame()
+    {
+        // A second end while the panel is still up (say the car's tank runs dry behind it) would pay the run again.
+        if (_endPanel.ActiveSelf) return;
+        _endPanel.SetActive(true);
+        int payout = Payout();
+        _finalText.Text = string.Format(CultureInfo.InvariantCulture, FinalTextFormat, Score.ScoreValue, payout);
+        AddMoney(payout);
+        World.Store.SetFloat(StoredKeys.StatBar, 1f);
+        if (Advertising.Instance is { IsRewardedLoaded: true })
+        {
+            _continueButton?.SetActive(!_adWatched);
+            _doubleCoinsButton.SetActive(true);
+            _adWatched = true;
+        }
+        else HideOffers();
+    }
+
+    public void ShowRewarded(string type) => Advertising.Instance?.ShowRewarded(type);
+
+    public void Continue()
+    {
+        Time.TimeScale = 1f;
+        _endPanel.SetActive(false);
+        if (_player is not null) _player.Layer = ProtectedLayer;
+        HideOffers();
+        _continueMiniGame?.Continue();
+        StartRoutine(StopSheild());
+    }
+
+    public void DoubleCoins()
+    {
+        int payout = Payout();
+        _finalText.Text = string.Format(CultureInfo.InvariantCulture, DoubledTextFormat, Score.ScoreValue, payout, payout);
+        AddMoney(payout);
+        HideOffers();
+    }
+
+    public void Restart()
+    {
+        Time.TimeScale = 1f;
+        World.LoadScene(World.ActiveSceneIndex);
+        // The advert service counts the restarts before this one.
+        Advertising.Instance?.ShowInterstitial();
+        CountRestart();
+        AddScoreToDailyTasks();
+    }
+
+    public void Menu()
+    {
+        Time.TimeScale = 1f;
+        World.LoadScene(HomeScene.BuildIndex);
+        Advertising.Instance?.ShowInterstitial();
+        CountRestart();
+        AddScoreToDailyTasks();
+        Advertising.CleanupLoadingScreen();
+    }
+
+    /// <summary>Shows the leaderboards screen; no score is ever sent to it.</summary>
+    public void ShowLeaderBoard() => _leaderboard?.Show();
+
+    /// <summary>Freezes the scene; for a control or an animation event to call.</summary>
+    public void StopTime() => Time.TimeScale = 0f;
+
+    /// <summary>Coins for the run so far: the product is taken in single precision, then floored.</summary>
+    private int Payout() => (int)MathF.Floor(_coinsMultipler * Score.ScoreValue);
+
+    private void AddMoney(int payout) => World.Store.SetInt(StoredKeys.Money, World.Store.GetInt(StoredKeys.Money) + payout);
+
+    private void CountRestart() => World.Store.SetInt(RestartsKey, World.Store.GetInt(RestartsKey) + 1);
+
+    private void HideOffers()
+    {
+        _continueButton?.SetActive(false);
+        _doubleCoinsButton.SetActive(false);
+    }
+
+    private void AddScoreToDailyTasks()
+    {
+        string key = string.Format(CultureInfo.InvariantCulture, ProgressKeyFormat, World.ActiveSceneIndex);
+        Log(key);
+        World.Store.SetInt(key, World.Store.GetInt(key) + Score.ScoreValue);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Kit;
+using PawHouse.Game.Services;
+
+namespace PawHouse.Game.MiniGames.Shared;
+
+/// <summary>What <see cref="MiniGameUi.Build"/> made: the controller (whose player and renderer lists the scene fills in),
+/// the score and the canvas of the playing screen.</summary>
+public sealed record MiniGameHud(MiniGame Controller, Score Score, Transform Canvas);
+
+/// <summary>
+/// The part every mini-game scene shares, authored once: the advert service (for a scene started on its own), the
+/// score label at the top, the end panel with its offers and buttons, the leaderboards screen and the controller.
+/// A scene calls <see cref="Build"/> while it is being built, then sets the controller's player, renderers and
+/// continue handler, and adds <see cref="TapButton"/> if it is played by tapping.
+/// </summary>
+public static class MiniGameUi
+{
+    public const int HudSortOrder = 100;
+    public const int EndSortOrder = 200;
+    public const string ScoreTextName = "ScoreText";
+    public const string TapButtonName = "TapButton";
+    public const string TapHintName = "TapHint";
+
+    public static MiniGameHud Build(World world, float coinsPerPoint, bool offersContinue = true)
+    {
+        world.CreateObject("Advertising").AddComponent<Advertising>();
+
+        var hudObject = world.CreateObject("MiniGameHud");
+        hudObject.AddComponent<Canvas>().SortOrder = HudSortOrder;
+        var hud = hudObject.Transform;
+        UiKit.Panel(world, "ScoreBack", hud, new Vector2(640, 68), new Vector2(150, 92), new Color(1, 1, 1, 0.35f)).RaycastTarget = false;
+        var scoreText = UiKit.Label(world, ScoreTextName, hud, new Vector2(640, 70), new Vector2(300, 100), "0", 76);
+        scoreText.Color = Color.White;
+        scoreText.Outline = Palette.TextInk;
+        scoreText.Owner.AddComponent<AudioPlayer>().Clip = MiniGameUiSounds.Point;
+        var score = scoreText.Owner.AddComponent(new Score { _scoreText = scoreText });
+
+        var endObject = world.CreateObject("MiniGameEndCanvas");
+        endObject.AddComponent<Canvas>().SortOrder = EndSortOrder;
+        var controller = endObject.AddComponent(new MiniGame { _coinsMultipler = coinsPerPoint });
+        MiniGameUiEndPanel.Build(world, endObject.Transform, controller, offersContinue);
+        controller._leaderboard = MiniGameUiLeaderboard.Build(world, endObject.Transform);
+        return new MiniGameHud(controller, score, hud);
+    }
+
+    /// <summary>A big rounded card with a soft shadow, for the panels over the playing screen.</summary>
+    public static UIImage Card(World world, string name, Transform parent, Vector2 center, Vector2 size)
+    {
+        UiKit.Panel(world, name + "Shadow", parent, center + new Vector2(0, 8), size, Palette.PanelShadow, 0.14f).RaycastTarget = false;
+        return UiKit.Panel(world, name, parent, center, size, Palette.PanelFill, 0.14f, Palette.PanelEdge);
+    }
+
+    /// <summary>A point given in screen pixels, for a child of a full-screen panel (whose pivot is the screen's centre).</summary>
+    public static Vector2 OnScreen(float x, float y) => new Vector2(x, y) - Canvas.ReferenceSize / 2;
+
+    /// <summary>
+    /// A clear button over the whole playing screen (under the score) that taps on a press anywhere or on SPACE, with
+    /// a hint that shows until the first tap.
+    /// </summary>
+    public static TapArea TapButton(World world, MiniGameHud hud, string hint, Action onTap)
+    {
+        var area = UiKit.Panel(world, TapButtonName, hud.Canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, Color.Clear, 0f);
+        area.Owner.Transform.SiblingIndex = 0;
+        var hintLabel = UiKit.Label(world, TapHintName, hud.Canvas, new Vector2(640, 560), new Vector2(900, 70), hint, 40);
+        hintLabel.Color = Color.White;
+        hintLabel.Outline = Palette.TextInk;
+        var tap = area.Owner.AddComponent(new TapArea { _hint = hintLabel.Owner });
+        tap.AddListener(onTap);
+        return tap;
+    }
+}

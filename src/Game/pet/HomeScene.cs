@@ -1,0 +1,48 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Kit.Art;
+using PawHouse.Game.Pet.Feeding;
+using PawHouse.Game.Pet.Foods;
+using PawHouse.Game.Pet.House;
+using PawHouse.Game.Pet.Rooms;
+using PawHouse.Game.Pet.Shop;
+using PawHouse.Game.Pet.Washing;
+using PawHouse.Game.Secrets;
+using PawHouse.Game.Services;
+
+namespace PawHouse.Game.Pet;
+
+/// <summary>
+/// The home scene (build index 0): the advert service, the camera, the house of four rooms, the dog, the top bar and the
+/// home-screen controls. Washing comes after the need bars, whose stored values it reads; the rooms come last.
+/// </summary>
+public static class HomeScene
+{
+    public const int BuildIndex = 0;
+
+    public static void Build(World world)
+    {
+        // First of all: the service that outlives scenes must exist before the wallet's first frame.
+        world.CreateObject("Advertising").AddComponent<Advertising>();
+
+        var cam = world.CreateObject("Main Camera");
+        cam.Transform.LocalPosition = new Vector3(0, 1.45f, 3.25f);
+        cam.Transform.LookAt(new Vector3(0, 0.78f, 0));
+        var camera = cam.AddComponent<Camera>();
+        camera.FieldOfView = 50f;
+        camera.Background = Color.FromHex("#F7E4C8");
+
+        var house = HouseModel.Build(world);
+        DogModel.Build(world, null, new Vector3(0, 0, 0.2f), -10f);
+
+        HomeHud.Build(world);
+        FoodCatalogue.Build(world);
+        FoodScreen.Build(world);
+        ShopScreen.Build(world);
+        SecretHints.Build(world);
+        ShopOfferScreen.Build(world);
+        SecretScenarios.Build(world);
+        var foam = WashingSetup.Build(world);
+        RoomNavigation.Build(world, house, foam);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Kit;
+
+namespace PawHouse.Game.Pet;
+
+/// <summary>Building blocks of the home screens: canvases, round icon buttons, captions and modal panels.</summary>
+internal static class HomeUiKit
+{
+    public static readonly Color Backdrop = new(0.22f, 0.13f, 0.08f, 0.5f);
+    public static readonly Color CaptionOutline = new(0.2f, 0.12f, 0.06f, 0.6f);
+    public static readonly Color Cream = Color.FromHex("#FFF7EA");
+    public static readonly Color Butter = Color.FromHex("#FFF0B8");
+    public static readonly Color Lavender = Color.FromHex("#E7DEFF");
+
+    public static Transform Canvas(World world, string name, int sortOrder)
+    {
+        var o = world.CreateObject(name);
+        o.AddComponent<Canvas>().SortOrder = sortOrder;
+        return o.Transform;
+    }
+
+    /// <summary>A round face with an icon on it; the named object carries the graphic that the pointer hits.</summary>
+    public static UIImage RoundFace(World world, string name, Transform parent, Vector2 center, float size, Picture icon, Color fill)
+    {
+        var face = UiKit.Card(world, name, parent, center, new Vector2(size), shadowDrop: 5f, fill: fill);
+        UiKit.Picture(world, "Icon", face.Transform, Vector2.Zero, size * 0.7f, icon);
+        return face;
+    }
+
+    public static UIButton IconButton(World world, string name, Transform parent, Vector2 center, float size, Picture icon, Color fill,
+        Action onClick)
+    {
+        var button = RoundFace(world, name, parent, center, size, icon, fill).Owner.AddComponent<UIButton>();
+        button.AddListener(onClick);
+        return button;
+    }
+
+    /// <summary>White bold text with a dark outline, for captions over pictures and coloured faces.</summary>
+    public static UILabel Caption(World world, string name, Transform parent, Vector2 center, Vector2 size, string text, float fontSize)
+    {
+        var label = UiKit.Label(world, name, parent, center, size, text, fontSize);
+        label.Color = Color.White;
+        label.Outline = CaptionOutline;
+        return label;
+    }
+
+    /// <summary>
+    /// A hidden full-screen panel: a dimmed backdrop that takes every touch behind it, and a card in the middle with
+    /// a title. The named object is the backdrop, so showing or hiding it takes the whole panel along.
+    /// </summary>
+    public static Transform Modal(World world, string name, Transform canvas, Vector2 cardSize, string title, Picture? titleIcon,
+        out Transform card)
+    {
+        var root = UiKit.Panel(world, name, canvas, Engine.Canvas.ReferenceSize / 2, Engine.Canvas.ReferenceSize, Backdrop, 0f).Owner;
+        // A big card keeps soft corners; full roundness would make it an ellipse.
+        float roundness = 56f / MathF.Min(cardSize.X, cardSize.Y);
+        card = UiKit.Card(world, "Card", root.Transform, Vector2.Zero, cardSize, roundness, shadowDrop: 8f).Transform;
+        var banner = new Vector2(0, -cardSize.Y / 2 + 4);
+        float ribbon = MathF.Min(360, cardSize.X - 80);
+        UiKit.Panel(world, "TitleRibbon", card, banner, new Vector2(ribbon, 64), Color.FromHex("#FF9F6E"), 1f, Color.FromHex("#E27A48"));
+        Caption(world, "Title", card, banner + new Vector2(titleIcon is null ? 0 : 24, 1), new Vector2(ribbon - 60, 60), title, 36);
+        // The icon sits over the ribbon's left end, the way the wallet's coin overlaps its pill.
+        if (titleIcon is not null) UiKit.Picture(world, "TitleIcon", card, banner + new Vector2(-ribbon / 2 + 14, -4), 76, titleIcon);
+        root.SetActive(false);
+        return root.Transform;
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Kit.Art;
+
+namespace PawHouse.Game.Pet.Washing;
+
+/// <summary>
+/// Washing in the home scene: colliders on the dog's body for the soap's ray, the foam parent on the dog, the soap's
+/// foam spawner and the shower with its water. Authored after the need bars, so the shower's start sees the stored bar.
+/// </summary>
+internal static class WashingSetup
+{
+    /// <summary>The physics layer of the dog's body, the only thing the soap's ray may hit.</summary>
+    public const int DogLayer = 8;
+    public const string FoamParentName = "Foam";
+    private const float BlobScale = 0.22f;
+
+    /// <summary>Returns the foam parent, which the room changer also empties.</summary>
+    public static Transform Build(World world)
+    {
+        var dog = world.FindAny(DogModel.RootName)!;
+        WashingDogBody.AddColliders(dog, DogLayer);
+        var foam = world.CreateObject(FoamParentName, dog.Transform).Transform;
+        var foamMaterial = FoamMeshes.Material();
+        var blobMesh = FoamMeshes.Blob();
+
+        var washing = world.CreateObject("Washing");
+        washing.AddComponent(new Shampoo
+        {
+            _shampooTemplate = new Template("ShampooFoam", w => FoamBlob(w, blobMesh, foamMaterial)),
+            _layerMask = 1 << DogLayer,
+            _material = foamMaterial,
+            _parent = foam,
+        });
+        washing.AddComponent(new Shower
+        {
+            _material = foamMaterial,
+            _targetColor = Color.White.WithAlpha(0f),
+            _particles = WashingParticles.Water(world),
+            _shampooParent = foam,
+            _dogParts = WashingDogBody.SkinRenderers(dog),
+        });
+        return foam;
+    }
+
+    /// <summary>One blob of foam: the bubble heap, the component that pops it up, and a few bubbles floating off.</summary>
+    private static SceneObject FoamBlob(World world, Mesh mesh, Material material)
+    {
+        var blob = world.CreateObject("ShampooFoam");
+        blob.Transform.LocalScale = new Vector3(BlobScale);
+        var renderer = blob.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material = material;
+        renderer.CastsShadow = false;
+        blob.AddComponent<ShampooObject>();
+        WashingParticles.Bubbles(world, blob.Transform);
+        return blob;
+    }
+}
