@@ -1,0 +1,71 @@
+using PawHouse.Engine;
+using PawHouse.Game.Pet.Feeding;
+using PawHouse.Game.Pet.Foods;
+
+namespace PawHouse.Game.Tests.Pet.Feeding;
+
+/// <summary>The foods with effects of their own: the healing food, the poison and the mango.</summary>
+public sealed class FoodEffectTests
+{
+    [Fact]
+    public void The_healing_food_heals_and_a_second_one_restarts_the_rigs_wait()
+    {
+        using var rig = new PetRig(foods: PetRig.Owned((FoodIds.Healing, 2)));
+        var rigPose = rig.Host.World.FindComponent<PoseRig>()!;
+        rigPose.Weight = 1f;
+
+        rig.FeedByDrag();
+        Assert.Equal(0f, rigPose.Weight);
+        rig.Host.RunFor(1.5);
+        rig.FeedByDrag();
+        rig.Host.RunFor(2.0);
+        Assert.Equal(0f, rigPose.Weight);
+        Assert.False(rig.Shows("SoapButton"));
+        rig.Host.RunFor(0.5);
+
+        Assert.Equal(1f, rigPose.Weight);
+        Assert.True(rig.Shows("SoapButton"));
+        Assert.Equal(["task 5", "heal", "hide red wings", "task 5", "heal", "hide red wings"], rig.Calls);
+    }
+
+    [Fact]
+    public void A_protected_dog_survives_the_first_poison_and_dies_of_the_second()
+    {
+        using var rig = new PetRig(foods: PetRig.Owned((FoodIds.Poison, 2)), protectedFromDeath: true);
+        var rigPose = rig.Host.World.FindComponent<PoseRig>()!;
+        rigPose.Weight = 1f;
+
+        rig.FeedByDrag();
+        Assert.Equal(["task 6"], rig.Calls);
+        Assert.Equal(1, rig.Count(FoodIds.Poison));
+        rig.Host.RunFor(0.3);
+        Assert.True(rig.Shows("SoapButton"));
+
+        rig.FeedByDrag();
+        rig.Host.RunFor(1);
+        Assert.Equal(["task 6", "task 6", "kill", "hide white wings", "death sound"], rig.Calls);
+        Assert.Equal(0f, rigPose.Weight);
+        Assert.False(rig.Shows("SoapButton")); // after a death the care items stay away
+        Assert.Equal(2 * FoodAssets.Food[FoodIds.Poison].Satiety, rig.FoodBar, 5);
+    }
+
+    [Fact]
+    public void The_mango_starts_its_bonus_and_then_nothing_can_be_picked_while_it_is_selected()
+    {
+        using var rig = new PetRig(foods: PetRig.Owned((FoodIds.Mango, 2)));
+
+        rig.FeedByDrag();
+        rig.Host.RunFor(0.3);
+        Assert.True(MangoBonus.IsBonusActive(rig.Host.World));
+        Assert.Equal("24h", rig.Text("MangoBonusText"));
+        Assert.True(rig.Shows("FoodLock"));
+
+        foreach (var item in (string[])["FoodButton", "SoapButton", "ShowerButton"])
+        {
+            rig.Stepper.PressUi(item);
+            Assert.Equal(ItemType.None, ItemPicking.PickedItemType);
+            rig.Stepper.ReleaseUi("Head");
+        }
+        Assert.Equal(1, rig.Count(FoodIds.Mango));
+    }
+}

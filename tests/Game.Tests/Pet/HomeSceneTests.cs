@@ -1,0 +1,61 @@
+using PawHouse.Engine;
+using PawHouse.Game.Core;
+using PawHouse.Game.Pet.Foods;
+using PawHouse.Game.Services;
+using PawHouse.Game.Tests.Support;
+
+namespace PawHouse.Game.Tests.Pet;
+
+public class HomeSceneTests
+{
+    [Fact]
+    public void The_advert_service_is_authored_first_so_it_exists_before_anything_starts()
+    {
+        var host = new GameTestHost().LoadScene();
+
+        Assert.Equal("Advertising", host.World.Roots[0].Name);
+        Assert.NotNull(Advertising.Instance);
+        Assert.NotNull(Camera.Main(host.World));
+    }
+
+    [Fact]
+    public void The_dog_has_movable_head_jaw_ears_and_tail_sharing_one_dog_skin()
+    {
+        var host = new GameTestHost().LoadScene();
+        var dog = host.Object("Dog");
+        var head = dog.FindDescendant("Head")!;
+
+        foreach (var part in new[] { "Jaw", "EarLeft", "EarRight" })
+            Assert.Same(head.Transform, head.FindDescendant(part)!.Transform.Parent);
+        var skins = new[] { "Body", "Head", "Jaw", "EarLeft", "EarRight", "Tail", "LegFrontLeft", "LegHindRight" }
+            .Select(n => dog.FindDescendant(n)!.GetComponent<MeshRenderer>()!.Material).Distinct().ToList();
+        var skin = Assert.Single(skins);
+        Assert.Equal("Dog", skin.Shader);
+        Assert.Equal(0f, skin.GetFloat("_TransitionValue"));
+        Assert.True(skin.HasColor("_Aldebo"));
+        Assert.NotEqual("Dog", dog.FindDescendant("Face")!.GetComponent<MeshRenderer>()!.Material.Shader);
+    }
+
+    [Fact]
+    public void The_need_bars_are_four_horizontal_fills_with_names_that_no_other_key_uses()
+    {
+        var host = new GameTestHost().LoadScene();
+        var stats = Stats.Instance!;
+        var bars = new[] { stats.Happines, stats.Food, stats.Clean, stats.Sleep };
+        var names = bars.Select(b => b.SceneObject.Name).ToList();
+
+        Assert.Equal(4, names.Distinct().Count());
+        Assert.Equal("StatBar", stats.Happines.SceneObject.Name);
+        string[] otherKeys = ["Money", "Crystals", "Restarts", "PoisonLevel", "SelectedHat", "SecretPrompt", "Angel", "ScaryHead",
+            "ClaimedBonuses", "DailyTaskDay", "MangoBonusTime", "LastBonusClaimDay", "ShopBonusGetTime", "AvaliableAdsCount"];
+        Assert.Empty(names.Intersect(otherKeys));
+        Assert.All(names, n => Assert.False(int.TryParse(n, out _)));
+        foreach (var bar in bars)
+        {
+            var fill = bar.SceneObject.FindDescendant("Fill")!.GetComponent<UIImage>()!;
+            Assert.Equal(FillMethod.Horizontal, fill.FillMethod);
+            Assert.Equal(bar.Value, fill.FillAmount);
+        }
+        Assert.Equal(4, bars.Select(b => b.SceneObject.FindDescendant("Fill")!.GetComponent<UIImage>()!.Color).Distinct().Count());
+    }
+}
