@@ -3,7 +3,6 @@ using PawHouse.Engine;
 using PawHouse.Game.Kit.Art;
 using PawHouse.Game.Kit;
 using PawHouse.Game.MiniGames.Boat.Art;
-using PawHouse.Game.MiniGames.Driving.Art;
 using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Game.MiniGames.Boat;
@@ -36,10 +35,10 @@ internal static class BoatSceneBoat
         });
 
         var sound = boat.AddComponent<AudioPlayer>();
-        sound.Clip = DrivingSounds.Outboard;
+        sound.Clip = BoatSounds.Outboard;
         sound.Volume = 0.25f;
         boat.AddComponent(new EngineSound { _idlePitch = 0.9f, _topSpeed = 44f, _topPitch = 1.5f });
-        boat.AddComponent(new HitSound { _clip = DrivingSounds.Bonk });
+        boat.AddComponent(new HitSound { _clip = BoatSounds.Bonk });
 
         var model = ModelKit.Model(world, "BoatModel", boat.Transform, Vector3.Zero, BoatArt.Boat(), ModelKit.Toon());
         model.Transform.LocalScale = new Vector3(ModelScale);

@@ -2,7 +2,6 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
 using PawHouse.Game.MiniGames.Building.Art;
-using PawHouse.Game.MiniGames.Runner.Art;
 
 namespace PawHouse.Game.MiniGames.Building;
 
@@ -39,7 +38,7 @@ public static class TowerSceneBlocks
         var walls = ModelKit.Model(world, "Walls", block.Transform, Vector3.Zero, WallsMesh.Value, ModelKit.Toon());
         ModelKit.Model(world, "Windows", block.Transform, Vector3.Zero, WindowsMesh.Value, ModelKit.Toon());
         var thunk = block.AddComponent<AudioPlayer>();
-        thunk.Clip = RunnerSounds.Land;
+        thunk.Clip = TowerSounds.Land;
         block.AddComponent(new BuildingPart
         {
             _rb = body,

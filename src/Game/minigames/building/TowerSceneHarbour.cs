@@ -59,7 +59,7 @@ internal static class TowerSceneHarbour
             EmissionDuration = 0f,
         });
         var splashSound = zone.AddComponent<AudioPlayer>();
-        splashSound.Clip = RunnerSounds.Splash;
+        splashSound.Clip = TowerSounds.Splash;
         zone.AddComponent(new BuildingEndTrigger { _splash = splash, _splashSound = splashSound });
     }
 

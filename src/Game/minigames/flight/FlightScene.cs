@@ -68,7 +68,7 @@ public static class FlightScene
         var flying = flyer.GetComponent<Flying>()!;
         var tap = MiniGameUi.TapButton(world, hud, "点击屏幕或按空格键，让狗狗飞起来！", flying.Jump);
         var flap = flyer.AddComponent<AudioPlayer>();
-        flap.Clip = MiniGameUiSounds.Flap;
+        flap.Clip = FlightSounds.Flap;
         tap.AddListener(flap.Play);
     }
 

@@ -47,7 +47,7 @@ internal static class ShopScreen
     private static SceneObject FoodCellTemplate(World world)
     {
         var cell = Cell(world, "ShopCell", null, HomeUiKit.Cream, FoodIcons.Of(0), "");
-        cell.Owner.AddComponent<AudioPlayer>().Clip = FoodSounds.Purchase;
+        cell.Owner.AddComponent<AudioPlayer>().Clip = ShopSounds.Purchase;
         var shopCell = cell.Owner.AddComponent(new ShopCell
         {
             _foodImage = cell.Find("Icon")!.Owner.GetComponent<UIImage>()!,

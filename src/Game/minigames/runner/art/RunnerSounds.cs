@@ -1,17 +1,14 @@
 using PawHouse.Engine;
+using PawHouse.Game.Kit.Sound;
 
 namespace PawHouse.Game.MiniGames.Runner.Art;
 
-/// <summary>The race's and the tower's little sounds, synthesized once on first use.</summary>
+/// <summary>The race's little sounds, synthesized once on first use.</summary>
 public static class RunnerSounds
 {
-    private const int Rate = 22050;
-
-    private static readonly Lazy<AudioClip> LazyJump = new(() => Sweep("Jump", 320f, 760f, 0.2f, 0.3f));
-    private static readonly Lazy<AudioClip> LazyRoll = new(() => Whoosh("Roll", 0.28f, 0.35f, 0.25f));
-    private static readonly Lazy<AudioClip> LazyCrash = new(() => Thud("Crash", 150f, 0.32f, 0.55f, noise: 0.45f));
-    private static readonly Lazy<AudioClip> LazyLand = new(() => Thud("Land", 95f, 0.25f, 0.6f, noise: 0.2f));
-    private static readonly Lazy<AudioClip> LazySplash = new(() => Whoosh("Splash", 0.7f, 0.7f, 0.12f));
+    private static readonly Lazy<AudioClip> LazyJump = new(MakeJump);
+    private static readonly Lazy<AudioClip> LazyRoll = new(() => SoundKit.Whoosh("Roll", 0.28f, 0.35f, 0.25f, seed: 124));
+    private static readonly Lazy<AudioClip> LazyCrash = new(() => SoundKit.Thud("Crash", 150f, 0.32f, 0.55f, noise: 0.45f, seed: 85));
 
     /// <summary>A quick rising "boing".</summary>
     public static AudioClip Jump => LazyJump.Value;
@@ -19,54 +16,18 @@ public static class RunnerSounds
     public static AudioClip Roll => LazyRoll.Value;
     /// <summary>A bump with a rattle: a runner hit an obstacle.</summary>
     public static AudioClip Crash => LazyCrash.Value;
-    /// <summary>A low thunk: a storey landed on the tower.</summary>
-    public static AudioClip Land => LazyLand.Value;
-    /// <summary>A long bright hiss: a storey fell into the sea.</summary>
-    public static AudioClip Splash => LazySplash.Value;
 
-    private static AudioClip Sweep(string name, float from, float to, float seconds, float volume)
+    private static AudioClip MakeJump()
     {
-        var samples = new float[(int)(seconds * Rate)];
-        double phase = 0;
-        for (int i = 0; i < samples.Length; i++)
+        const float from = 320f, to = 760f;
+        var sound = new SoundBuffer(SoundKit.Rate, 0.2f);
+        var tone = new Oscillator(SoundKit.Rate);
+        for (int i = 0; i < sound.Length; i++)
         {
-            float u = (float)i / samples.Length;
-            phase += Math.Tau * (from + (to - from) * MathF.Sqrt(u)) / Rate;
-            float envelope = MathF.Min(1f, u * 40f) * (1f - u) * (1f - u);
-            samples[i] = volume * envelope * (float)(Math.Sin(phase) + 0.25 * Math.Sin(2 * phase));
+            float u = sound.Progress(i);
+            float envelope = Envelope.Attack(u, 0.025f) * (1f - u) * (1f - u);
+            sound.Samples[i] = 0.3f * envelope * tone.Next(from + (to - from) * MathF.Sqrt(u), octave: 0.25f);
         }
-        return new AudioClip(name, samples, 1, Rate);
-    }
-
-    /// <summary>Noise that opens and closes; <paramref name="smooth"/> 0–1, higher is darker.</summary>
-    private static AudioClip Whoosh(string name, float seconds, float volume, float smooth)
-    {
-        var samples = new float[(int)(seconds * Rate)];
-        var dice = new Random(name.Length * 31);
-        float band = 0f, slow = 0f;
-        for (int i = 0; i < samples.Length; i++)
-        {
-            float u = (float)i / samples.Length;
-            float white = (float)(dice.NextDouble() * 2 - 1);
-            band += (white - band) * (1f - smooth);
-            slow += (band - slow) * 0.04f;
-            samples[i] = volume * MathF.Sin(MathF.PI * MathF.Sqrt(u)) * (1f - u) * (band - slow);
-        }
-        return new AudioClip(name, samples, 1, Rate);
-    }
-
-    private static AudioClip Thud(string name, float hz, float seconds, float volume, float noise)
-    {
-        var samples = new float[(int)(seconds * Rate)];
-        var dice = new Random(name.Length * 17);
-        for (int i = 0; i < samples.Length; i++)
-        {
-            float t = (float)i / Rate;
-            float pitch = hz * (1f + 0.8f * MathF.Exp(-t * 30f));
-            float tone = MathF.Sin(MathF.Tau * pitch * t) * MathF.Exp(-t * 14f);
-            float rattle = (float)(dice.NextDouble() * 2 - 1) * MathF.Exp(-t * 40f);
-            samples[i] = volume * (tone + noise * rattle);
-        }
-        return new AudioClip(name, samples, 1, Rate);
+        return sound.ToClip("Jump");
     }
 }
