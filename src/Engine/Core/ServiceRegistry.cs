@@ -10,8 +10,3 @@ public sealed class ServiceRegistry
     public T Get<T>() where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"The host gave no {typeof(T).Name}.");
 }
-
-public sealed partial class World
-{
-    public ServiceRegistry Services { get; } = new();
-}

@@ -60,9 +60,3 @@ public sealed class Camera : Component
         return (new Vector2((ndc.X + 1) / 2 * screenSize.X, (1 - ndc.Y) / 2 * screenSize.Y), true);
     }
 }
-
-public sealed partial class World
-{
-    /// <summary>Reused by <see cref="Camera.Main"/>, which runs every frame.</summary>
-    internal readonly List<Camera> CamerasScratch = new();
-}

@@ -144,11 +144,3 @@ public sealed partial class ParticleEffect : Component
         Emit(BurstCount);
     }
 }
-
-public sealed partial class World
-{
-    /// <summary>Enabled particle effects on active objects, in the order they were enabled: what the renderer draws.</summary>
-    internal readonly List<ParticleEffect> LiveParticleEffects = new();
-
-    public IReadOnlyList<ParticleEffect> ParticleEffects => LiveParticleEffects;
-}
