@@ -1,6 +1,11 @@
 namespace PawHouse.Engine;
 
-/// <summary>Outside services the host gives the game (adverts, telemetry, microphone…), one per type.</summary>
+/// <summary>
+/// Services found by type, one per type: what the host gives the game (telemetry, crash reports, the advert fill
+/// mode) and the engine's own services that only some features use. Rule of thumb for a new service: it goes here,
+/// set by whoever makes it and found by the components that need it; it becomes a property of <see cref="World"/>
+/// only when it is a step of the frame (<see cref="World.Tick"/>) or nearly every component needs it.
+/// </summary>
 public sealed class ServiceRegistry
 {
     private readonly Dictionary<Type, object> _services = new();

@@ -1,9 +1,9 @@
 namespace PawHouse.Engine;
 
 /// <summary>
-/// The running game: objects, components, time, scenes and services, advanced one frame at a time by the host.
-/// Frame order: input → pending scene load → creation/first-frame callbacks → fixed steps (callbacks, systems)
-/// → per-frame callbacks → routines, delayed calls, tweens → after-frame callbacks → removals → store commit.
+/// The running game: objects, components, time, scenes and services, advanced one frame at a time by the host
+/// (<see cref="Tick"/> lists the steps of a frame). A subsystem gets a property here only when it is a step of the
+/// frame or nearly every component needs it; every other service is registered by type in <see cref="Services"/>.
 /// </summary>
 public sealed partial class World
 {
@@ -53,8 +53,6 @@ public sealed partial class World
     public event Action<Exception, string>? ErrorReported;
     /// <summary>Raised after a scene has been built and its components created.</summary>
     public event Action<int>? SceneLoaded;
-    /// <summary>Raised once the input of a frame is in, before anything else runs (the UI turns it into pointer events).</summary>
-    public event Action? InputReady;
     /// <summary>Raised when a quit is asked for (the host closes the window).</summary>
     public event Action? QuitRequested;
 
@@ -91,7 +89,23 @@ public sealed partial class World
 
     // --- the frame ---
 
-    /// <summary>Advances the world by one frame of <paramref name="unscaledDelta"/> seconds.</summary>
+    /// <summary>
+    /// Advances the world by one frame of <paramref name="unscaledDelta"/> seconds. The host has put the frame's input
+    /// in before and renders after; in between, always in this order:
+    /// <list type="number">
+    /// <item>pointer dispatch: the UI turns the input into downs, drags, ups and clicks;</item>
+    /// <item>advert pump: due loads answer, the advert on screen counts down, queued advert events are delivered;</item>
+    /// <item>audio: microphone capture, then playback positions;</item>
+    /// <item>pending scene load;</item>
+    /// <item>creation and first-frame callbacks of new components;</item>
+    /// <item>fixed steps, each: fixed-step callbacks, physics step with its trigger and contact events;</item>
+    /// <item>per-frame callbacks;</item>
+    /// <item>routines, delayed calls, tweens;</item>
+    /// <item>after-frame callbacks;</item>
+    /// <item>removals;</item>
+    /// <item>settings store commit.</item>
+    /// </list>
+    /// </summary>
     public void Tick(float unscaledDelta)
     {
         var t = Time;
@@ -101,7 +115,8 @@ public sealed partial class World
         t.Time += t.FrameDeltaTime;
         t.FrameCount++;
 
-        InputReady?.Invoke();
+        _ui?.DispatchPointer();
+        _ads?.Pump();
         TickAudio(unscaledDelta);
         if (_pendingScene is { } next) LoadSceneNow(next);
         StartNew();

@@ -9,7 +9,8 @@ public sealed partial class UiSystem
     private readonly List<Component> _handlerScratch = new();
     private SceneObject? _pressed;
 
-    private void ProcessPointer()
+    /// <summary>The first step of the world's frame: this frame's input as pointer events.</summary>
+    internal void DispatchPointer()
     {
         var input = _world.Input;
         var pos = input.PointerPosition;

@@ -10,11 +10,7 @@ public sealed partial class UiSystem
     private readonly List<UIGraphic> _drawList = new();
     private readonly Dictionary<int, Picture> _inlineSprites = new();
 
-    internal UiSystem(World world)
-    {
-        _world = world;
-        world.InputReady += ProcessPointer;
-    }
+    internal UiSystem(World world) => _world = world;
 
     /// <summary>Icons shown by "&lt;sprite index=N&gt;" in labels (22 the coin, 23 the crystal).</summary>
     public IReadOnlyDictionary<int, Picture> InlineSprites => _inlineSprites;

@@ -29,32 +29,59 @@ public class FrameOrderTests
         private void Delayed() => calls.Add("delayed");
     }
 
+    /// <summary>A microphone that only notes when the frame ticks it.</summary>
+    private sealed class TickSpy(List<string> calls) : IMicrophone
+    {
+        public IReadOnlyList<string> Devices => [];
+        public AudioClip? Start(string? device, bool loop, int lengthSeconds, int frequency) => null;
+        public int GetPosition(string? device) => 0;
+        public bool IsRecording(string? device) => false;
+        public void End(string? device) { }
+        public void Tick(float unscaledDeltaTime) => calls.Add("audio");
+        public void Dispose() { }
+    }
+
     [Fact]
-    public void A_frame_runs_input_load_start_fixed_update_timers_late_removals_then_commit()
+    public void A_frame_runs_pointer_adverts_audio_load_start_fixed_update_timers_late_removals_then_commit()
     {
         var t = new TestWorld(recordCommits: true);
+        // The advert network is made before the UI, so an order by first use would pump adverts before the pointer.
+        var ad = new InterstitialAd(t.World.Ads, "test/frame");
+        ad.Opening += () => t.Calls.Add("advert opening");
+        ad.Load(new AdRequest());
+        while (!ad.IsLoaded) t.World.Tick(0.02f);
+        t.World.Microphone = new TickSpy(t.Calls);
         t.Scene(0, w =>
         {
             var keeper = w.CreateObject("Keeper");
             keeper.KeepAcrossLoads();
             keeper.AddComponent(new Setup(t.Calls));
+            var button = UiBuilder.Button(UiBuilder.Canvas(w, "Canvas"), "Show", 640, 360);
+            button.AddListener(() => { t.Calls.Add("click"); ad.Show(); });
         });
         t.Scene(1, w =>
         {
             t.Calls.Add("load");
             t.Record(w.CreateObject("Ball")).WhenUpdated = r => r.Owner.Remove();
         });
-        t.World.InputReady += () => t.Calls.Add("input");
         t.World.LoadSceneNow(0);
-        t.World.Tick(0.02f);
+        Frame(t, pointerHeld: true);
         t.Calls.Clear();
 
-        t.World.Tick(0.02f);
+        Frame(t, pointerHeld: false);
 
         Assert.Equal(new[]
         {
-            "input", "load", "Ball.create", "Ball.enabled", "Ball.start", "Ball.fixed", "Ball.update",
-            "routine", "delayed", "tween", "Ball.late", "Ball.disabled", "Ball.removed", "commit",
+            "click", "advert opening", "audio", "load", "Ball.create", "Ball.enabled", "Ball.start", "Ball.fixed",
+            "Ball.update", "routine", "delayed", "tween", "Ball.late", "Ball.disabled", "Ball.removed", "commit",
         }, t.Calls);
+    }
+
+    /// <summary>One frame of a fixed step's length, the pointer at the button in the middle of the screen.</summary>
+    private static void Frame(TestWorld t, bool pointerHeld)
+    {
+        t.Stepper.Input.PointerHeld = pointerHeld;
+        t.Stepper.Input.Apply(t.World.Input, Canvas.ReferenceSize);
+        t.World.Tick(0.02f);
     }
 }

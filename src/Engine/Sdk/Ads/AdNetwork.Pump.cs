@@ -2,8 +2,8 @@ namespace PawHouse.Engine;
 
 public sealed partial class AdNetwork
 {
-    /// <summary>Once a frame: answer due loads, run the advert on screen, then deliver what was queued.</summary>
-    private void Pump()
+    /// <summary>A step of the world's frame: answer due loads, run the advert on screen, then deliver what was queued.</summary>
+    internal void Pump()
     {
         CompleteDueLoads();
         RunShowing();

@@ -9,8 +9,9 @@ namespace PawHouse.Engine;
 /// <item>fail — loads fill, but the showing fails: the advert raises its show failure instead of opening and is used up.</item>
 /// </list>
 /// Only one advert is on screen at a time. It runs on unscaled time, so a game paused at time scale 0 still sees it
-/// through. All work happens in the world's frame: events are queued and delivered by a pump at the start of the
-/// next frame (after the frame's input), on the main thread, never from inside the call that caused them.
+/// through. All work happens in the world's frame: events are queued and delivered by the frame's advert pump, which
+/// runs right after the pointer dispatch, on the main thread, never from inside the call that caused them (so what a
+/// click asks for arrives in that frame, what a component's update asks for in the next).
 /// </summary>
 public sealed partial class AdNetwork
 {
@@ -23,11 +24,7 @@ public sealed partial class AdNetwork
     private float _shownSeconds;
     private bool _watched;
 
-    internal AdNetwork(World world)
-    {
-        _world = world;
-        world.InputReady += Pump;
-    }
+    internal AdNetwork(World world) => _world = world;
 
     public bool IsInitialized { get; private set; }
     /// <summary>Draws the advert on screen; without one an advert still runs, unseen, and closes by <see cref="Dismiss"/>.</summary>
