@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Kit.Art;
 
@@ -9,7 +10,6 @@ namespace PawHouse.Game.Kit.Art;
 /// </summary>
 public static class DogMeshes
 {
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     public static Mesh Body() => new MeshBuilder()
         .Sphere(Palette.Fur, Place.At(V(0, 0.4f, -0.02f), V(0.56f, 0.66f, 0.56f), V(-10, 0, 0)), 16, 10)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Kit.Art;
 
@@ -34,7 +35,6 @@ public static class Icons
         ui.SetInlineSprite(CrystalSprite, Crystal);
     }
 
-    private static Vector2 V(float x, float y) => new(x, y);
 
     private static Picture PaintCoin()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Kit.Art;
 
@@ -17,7 +18,6 @@ public static class PlayRoomGameIcons
     /// <summary>The icon of the mini game at build index <paramref name="sceneId"/> (1 to 5).</summary>
     public static Picture Of(int sceneId) => Lazies[sceneId - 1].Value;
 
-    private static Vector2 V(float x, float y) => new(x, y);
 
     private static Picture PaintFlag()
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
 using PawHouse.Game.Pet.Washing;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.Feeding;
 
@@ -17,7 +18,6 @@ public static class ItemIcons
     public static Picture Soap => LazySoap.Value;
     public static Picture Shower => LazyShower.Value;
 
-    private static Vector2 V(float x, float y) => new(x, y);
 
     private static Picture PaintSoap()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.Foods;
 
@@ -26,7 +27,6 @@ public static partial class FoodIcons
     /// <summary>The picture of food <paramref name="id"/>.</summary>
     public static Picture Of(int id) => Pictures[id].Value;
 
-    internal static Vector2 V(float x, float y) => new(x, y);
 
     internal static Func<Vector2, Color> Gradient(string top, string bottom, float y0 = 0.15f, float y1 = 0.9f) =>
         IconPainter.Vertical(Color.FromHex(top), Color.FromHex(bottom), y0, y1);

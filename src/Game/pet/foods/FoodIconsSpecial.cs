@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.Foods;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.Foods;
 
@@ -26,7 +27,6 @@ public static class FoodUiIcons
     public static Picture Watch => LazyWatch.Value;
     public static Picture Close => LazyClose.Value;
 
-    private static Vector2 V(float x, float y) => new(x, y);
     private static Func<Vector2, Color> Gradient(string top, string bottom, float y0, float y1) =>
         IconPainter.Vertical(Color.FromHex(top), Color.FromHex(bottom), y0, y1);
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.House;
 
@@ -15,8 +16,6 @@ public static class BedroomMeshes
     public static readonly Color StarYellow = Color.FromHex("#FFE27A");
     public static readonly Color LampGlow = Color.FromHex("#FFE6A6");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
-    private static Vector3 V(float s) => new(s);
 
     /// <summary>A bed two metres long along X, the headboard at −X, around the middle of its foot print.</summary>
     public static Mesh Bed()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.House;
 
@@ -12,8 +13,6 @@ public static class BedroomNightMeshes
     private static readonly Color Moon = Color.FromHex("#FFF2B0");
     private static readonly Color Curtain = Color.FromHex("#4C5AA6");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
-    private static Vector3 V(float s) => new(s);
 
     /// <summary>A flat five-pointed star facing +Z.</summary>
     public static MeshBuilder Star(MeshBuilder b, Vector3 at, float radius, Color color, float turn = 0f)

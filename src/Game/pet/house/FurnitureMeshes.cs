@@ -1,13 +1,13 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.House;
 
 /// <summary>The living room's furniture, each around its own origin on the floor.</summary>
 public static class FurnitureMeshes
 {
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     public static Mesh Rug() => new MeshBuilder()
         .Cylinder(Palette.RugBorder, Place.At(V(0, 0.008f, 0), V(3.3f, 0.016f, 2.3f)), 40)

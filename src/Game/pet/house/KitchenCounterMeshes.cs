@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.House;
 
@@ -19,8 +20,6 @@ public static class KitchenCounterMeshes
     public static readonly Color Burner = Color.FromHex("#3B3536");
     public static readonly Color PotRed = Color.FromHex("#E5484D");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
-    private static Vector3 V(float s) => new(s);
 
     /// <summary>Built in room space: the counter's back touches the back wall.</summary>
     public static Mesh Counter()

@@ -1,6 +1,6 @@
-using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.House;
 
@@ -12,8 +12,6 @@ public static class KitchenMeshes
     public static readonly Color Chrome = Color.FromHex("#E9EEF2");
     public static readonly Color Gingham = Color.FromHex("#F07F7F");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
-    private static Vector3 V(float s) => new(s);
 
     /// <summary>A fridge around its foot, door facing +Z: freezer on top, chrome handles, magnets and a drawing.</summary>
     public static Mesh Fridge()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.House;
 
@@ -11,8 +12,6 @@ public static class KitchenTableMeshes
     private static readonly Color Water = Color.FromHex("#8FD8FF");
     private static readonly Color Cloth = Color.FromHex("#FFF3DC");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
-    private static Vector3 V(float s) => new(s);
 
     /// <summary>An open bowl of <paramref name="radius"/>: a lathe up the outside, over the rim and down the inside.</summary>
     private static MeshBuilder Bowl(MeshBuilder b, Color color, float radius, Vector3 at)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.House;
 
@@ -17,8 +18,6 @@ public static class PlayRoomComputerMeshes
     private static readonly Color DeskTop = Color.FromHex("#FFFFFF");
     private static readonly Color DeskLeg = Color.FromHex("#6FB7E8");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
-    private static Vector3 V(float s) => new(s);
 
     /// <summary>The desk with drawers, the monitor's body and stand, a keyboard, a mouse and a pencil cup.</summary>
     public static Mesh Desk()

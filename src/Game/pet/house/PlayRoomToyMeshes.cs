@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.House;
 
@@ -9,8 +10,6 @@ public static class PlayRoomToyMeshes
 {
     public static readonly string[] Bright = ["#FF6F91", "#FF8A5B", "#FFD15C", "#7BC86C", "#4FA3E0", "#B28DFF"];
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
-    private static Vector3 V(float s) => new(s);
 
     /// <summary>A beach ball of six coloured bands from pole to pole, standing on the floor.</summary>
     public static Mesh BeachBall(float radius)

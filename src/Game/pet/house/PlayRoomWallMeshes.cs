@@ -1,13 +1,12 @@
-using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.House;
 
 /// <summary>A framed poster of a little rocket among stars for the play room's wall, facing +Z.</summary>
 public static class PlayRoomWallMeshes
 {
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     public static Mesh RocketPoster()
     {

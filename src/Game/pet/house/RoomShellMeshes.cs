@@ -1,6 +1,6 @@
-using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.House;
 
@@ -13,7 +13,6 @@ public static class RoomShellMeshes
     public const float HalfWidth = 3.4f, BackZ = -2.8f, FrontZ = 2.4f, Height = 3.2f, RailHeight = 1.0f;
     public static readonly WindowOpening Window = new(-0.9f, 0.9f, 1.18f, 2.2f);
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     public static Mesh Floor()
     {

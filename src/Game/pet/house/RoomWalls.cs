@@ -1,6 +1,6 @@
-using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.House;
 
@@ -28,7 +28,6 @@ public static class RoomWalls
     private static float Height => RoomShellMeshes.Height;
     private static float Rail => RoomShellMeshes.RailHeight;
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     public static Mesh Build(WallPaint paint, string name)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.Pet.Rooms;
 
@@ -22,7 +23,6 @@ public static class RoomIcons
     public static Picture Gamepad => LazyGamepad.Value;
     public static Picture Back => LazyBack.Value;
 
-    private static Vector2 V(float x, float y) => new(x, y);
 
     /// <summary>A chunky arrow pointing right (<paramref name="side"/> 1) or left (−1).</summary>
     private static Picture PaintArrow(float side, string name)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Boat.Art;
 
@@ -18,7 +19,6 @@ public static class BoatArt
     public static readonly Color Glass = Color.FromHex("#BFEAFF");
     public static readonly Color Motor = Color.FromHex("#4A4F5C");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     public static Mesh Boat()
     {

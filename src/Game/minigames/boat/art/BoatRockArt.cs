@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Boat.Art;
 
@@ -15,7 +16,6 @@ public static class BoatRockArt
     public static readonly Color Foam = Color.FromHex("#F4FBFF");
     public static readonly Color Sand = Color.FromHex("#F3D99B");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>A rock about five units across, standing in the water (y 0 is the waterline).</summary>
     public static Mesh Rock(int kind)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Boat.Art;
 
@@ -19,7 +20,6 @@ public static class BoatSeaArt
     public static readonly Color Crest = Color.FromHex("#7FD3F4");
     public static readonly Color Horizon = Color.FromHex("#CFEFFF");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>The swell at a point of a tile; it repeats every tile length along Z.</summary>
     public static float Swell(float x, float z)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Building.Art;
 
@@ -21,7 +22,6 @@ public static class TowerBlockMeshes
     private static readonly Color Flowers = Color.FromHex("#FF7A9C");
     private static readonly Color Leaves = Color.FromHex("#5DAE4E");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>The walls: a slab with a darker band at the floor line and a trim along the top.</summary>
     public static Mesh Walls()

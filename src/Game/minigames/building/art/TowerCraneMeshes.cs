@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Building.Art;
 
@@ -11,7 +12,6 @@ public static class TowerCraneMeshes
     private static readonly Color Steel = Color.FromHex("#4A4F59");
     private static readonly Color Rope = Color.FromHex("#3A3A44");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>A rope hanging <paramref name="length"/> down from the origin.</summary>
     public static Mesh Line(float length) => new MeshBuilder()

@@ -1,6 +1,6 @@
-using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Building.Art;
 
@@ -21,7 +21,6 @@ public static class TowerHarbourMeshes
     private static readonly Color Windows = Color.FromHex("#5C7A99");
     private static readonly Color Roof = Color.FromHex("#D9654B");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>The sea, <paramref name="size"/> across, its surface at y 0, with bands of light waves.</summary>
     public static Mesh Water(float size, int seed)

@@ -1,13 +1,12 @@
-using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Building.Art;
 
 /// <summary>The sky over the harbour and what floats in it: a warm afternoon gradient with a sun, and balloons.</summary>
 public static class TowerSkyMeshes
 {
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>A wall of sky facing +Z: pale gold low down to clear blue high up, and a sun.</summary>
     public static Mesh Sky(float width, float height)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Driving.Art;
 
@@ -22,7 +23,6 @@ public static class DrivingCarArt
     public static readonly Color Lamp = Color.FromHex("#FFF6C2");
     public static readonly Color TailLamp = Color.FromHex("#FFB23F");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     public static Mesh Body()
     {

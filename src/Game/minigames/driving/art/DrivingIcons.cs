@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Driving.Art;
 
@@ -25,7 +26,6 @@ public static class DrivingIcons
     public static Picture Reverse => LazyReverse.Value;
     public static Picture FuelCan => LazyFuelCan.Value;
 
-    private static Vector2 V(float x, float y) => new(x, y);
 
     private static Picture Arrow(float side, string name)
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Driving.Art;
 
@@ -12,7 +13,6 @@ public static class DrivingPropsArt
     public static readonly Color CanRed = Color.FromHex("#F0463C");
     public static readonly Color CanDark = Color.FromHex("#B9302C");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>A standing coin facing ±Z, with a paw stamped on both faces.</summary>
     public static Mesh Coin()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Driving.Art;
 
@@ -21,7 +22,6 @@ public static class DrivingSceneryArt
     private static readonly Lazy<MeshBuilder> MarkerPost = new(MakePost);
     private static readonly Color[] Petals = [Color.FromHex("#FFFFFF"), Color.FromHex("#FFD84D"), Color.FromHex("#FF8FB1"), Color.FromHex("#B89CFF")];
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>Adds the roadside life of the stretch from <paramref name="from"/> to the builder.</summary>
     public static void Dress(MeshBuilder b, float from, float length, int seed)

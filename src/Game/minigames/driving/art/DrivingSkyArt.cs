@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Driving.Art;
 
@@ -10,7 +11,6 @@ namespace PawHouse.Game.MiniGames.Driving.Art;
 /// </summary>
 public static class DrivingSkyArt
 {
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     public static Mesh Sky()
     {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Flight.Art;
 
@@ -16,7 +17,6 @@ internal static class FlightSceneArt
     public static readonly Color DirtDark = Color.FromHex("#C48A52");
     public static readonly Color Horizon = Color.FromHex("#D8F3FF");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>A pipe of <paramref name="length"/> standing on y, its open rim at the top end.</summary>
     public static Mesh Pipe(float radius, float length) => new MeshBuilder()

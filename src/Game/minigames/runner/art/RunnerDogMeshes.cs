@@ -1,6 +1,6 @@
-using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Runner.Art;
 
@@ -13,7 +13,6 @@ public static class RunnerDogMeshes
     /// <summary>Where the legs hang from, relative to the body's origin on the ground.</summary>
     public const float HipHeight = 0.5f;
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     public static Mesh Body() => new MeshBuilder()
         .Sphere(Palette.Fur, Place.At(V(0, 0.56f, 0), V(0.44f, 0.42f, 0.8f)), 16, 10)

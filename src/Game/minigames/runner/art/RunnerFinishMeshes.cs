@@ -1,6 +1,6 @@
-using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Runner.Art;
 
@@ -12,8 +12,6 @@ public static class RunnerFinishMeshes
     private static readonly Color[] Balloons =
         [Color.FromHex("#FF6F91"), Color.FromHex("#FFD23F"), Color.FromHex("#52A8F0"), Color.FromHex("#6CCB5F"), Color.FromHex("#A68CFF")];
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
-    private static Vector3 V(float all) => new(all);
 
     /// <summary>An arch of balloons from one side of the track to the other, spanning <paramref name="width"/> along Z.</summary>
     public static Mesh Arch(float width, float height)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Runner.Art;
 
@@ -28,7 +29,6 @@ public static class RunnerIcons
     public static Picture PaperOverlay => LazyPaperOverlay.Value;
     public static Picture Flag => LazyFlag.Value;
 
-    private static Vector2 V(float x, float y) => new(x, y);
 
     /// <summary>A water bottle with a lightning bolt: drink and dash.</summary>
     private static Picture PaintBoost()

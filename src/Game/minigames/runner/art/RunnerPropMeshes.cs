@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Runner.Art;
 
@@ -23,8 +24,6 @@ public static class RunnerPropMeshes
     private static readonly Color HedgeDark = Color.FromHex("#4A9440");
     private static readonly Color Yellow = Color.FromHex("#FFD23F");
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
-    private static Vector3 V(float all) => new(all);
 
     /// <summary>A red and white striped hurdle, its bar <paramref name="height"/> up.</summary>
     public static Mesh Hurdle(float width, float height)

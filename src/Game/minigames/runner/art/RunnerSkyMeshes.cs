@@ -1,13 +1,12 @@
-using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Runner.Art;
 
 /// <summary>What lies far beyond the race track: the sky with its sun, rolling hills and clouds.</summary>
 public static class RunnerSkyMeshes
 {
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     /// <summary>A wall of sky facing −Z…+Z at its origin: bands from pale at the horizon to deep blue, and a sun.</summary>
     public static Mesh Sky(float width, float height)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Runner.Art;
 
@@ -23,8 +24,6 @@ public static class RunnerTrackMeshes
     private static readonly Color[] Crowns = [Color.FromHex("#5DB35A"), Color.FromHex("#4FA34F"), Color.FromHex("#7CC85E")];
     private static readonly Color[] Petals = [Color.FromHex("#FFFFFF"), Color.FromHex("#FFD84D"), Color.FromHex("#FF8FB1"), Color.FromHex("#B99CFF")];
 
-    private static Vector3 V(float x, float y, float z) => new(x, y, z);
-    private static Vector3 V(float all) => new(all);
 
     /// <summary>One stretch of <paramref name="length"/>, from x 0 to length; <paramref name="seed"/> places the trees.</summary>
     public static Mesh Stretch(float length, int seed)
