@@ -5,13 +5,14 @@ using PawHouse.Game.MiniGames.Building;
 using PawHouse.Game.MiniGames.Driving;
 using PawHouse.Game.MiniGames.Flight;
 using PawHouse.Game.MiniGames.Runner;
-using PawHouse.Game.MiniGames.Shared;
-using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Pet;
 
 namespace PawHouse.Game;
 
-/// <summary>Puts the game into a world: its scenes by build index, its inline icons and its start-of-run state.</summary>
+/// <summary>
+/// Puts the game into a world: its statics at their start values, its inline icons, its scenes by build index and
+/// the hooks between its features.
+/// </summary>
 public static class GameSetup
 {
     public static void Install(World world)
@@ -24,7 +25,6 @@ public static class GameSetup
         world.Scenes.Register(TowerScene.BuildIndex, "Tower", TowerScene.Build);
         world.Scenes.Register(DrivingScene.BuildIndex, "Driving", DrivingScene.Build);
         world.Scenes.Register(BoatScene.BuildIndex, "Boat", BoatScene.Build);
-        MiniGame.RegisterRewardTargets();
-        NotEnoughtMoney.RegisterRewardTarget();
+        GameWiring.Install(world.Log);
     }
 }

@@ -5,11 +5,9 @@ namespace PawHouse.Game.Services;
 public sealed partial class Advertising
 {
     /// <summary>
-    /// Where an earned reward goes, by its exact (case-sensitive) reward type; the first matching row wins. Each row
-    /// is filled by the owner of its target, once per run (from <see cref="GameSetup.Install"/>), with a call on the
-    /// current scene's single instance when there is one, for example
-    /// <c>RewardTargets.Set(RewardTargets.Bag, static () => SpawnMoneyBag.Instance?.GetBonus100())</c>.
-    /// An empty row, and any other type, pays nothing.
+    /// Where an earned reward goes, by its exact (case-sensitive) reward type; the first matching row wins. Every row
+    /// is filled once per run by <see cref="GameWiring"/> with a call on the current scene's single instance when there
+    /// is one; a row whose owner is not in the game yet only logs. An empty row, and any other type, pays nothing.
     /// </summary>
     public static class RewardTargets
     {

@@ -40,6 +40,4 @@ public sealed class BuildingCamera : Component
         _rising = false;
         _buildingRope.CreateNewPart();
     }
-
-    internal static void ResetStatics() => Instance = null;
 }

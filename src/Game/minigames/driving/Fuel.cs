@@ -60,6 +60,4 @@ public sealed class Fuel : Component
         }
         _endGameReady = false;
     }
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -63,6 +63,4 @@ public sealed class SpawnBonusRunning : Component
 
     private Vector3 AheadInEnemyLane(float height) =>
         new(_player.Position.X + ThrowAhead * _player.Forward.X, height, _enemy.Position.Z);
-
-    internal static void ResetStatics() => Instance = null;
 }

@@ -34,14 +34,8 @@ public sealed partial class MiniGame : Component
     internal LeaderboardPanel? _leaderboard;
     private bool _adWatched;
 
-    /// <summary>The earned "Survive" and "DoubleCoins" rewards go to the controller of the mini game on screen.</summary>
-    internal static void RegisterRewardTargets()
-    {
-        Advertising.RewardTargets.Set(Advertising.RewardTargets.Survive, static () => Live()?.Continue());
-        Advertising.RewardTargets.Set(Advertising.RewardTargets.DoubleCoins, static () => Live()?.DoubleCoins());
-    }
-
-    private static MiniGame? Live() => instance is { IsRemoved: false } live ? live : null;
+    /// <summary>The controller of the mini game on screen, if any: where the earned "Survive" and "DoubleCoins" rewards go.</summary>
+    internal static MiniGame? Live() => instance is { IsRemoved: false } live ? live : null;
 
     protected override void OnCreate() => instance = this;
 

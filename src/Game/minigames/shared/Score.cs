@@ -9,14 +9,14 @@ namespace PawHouse.Game.MiniGames.Shared;
 public sealed class Score : Component
 {
     private AudioPlayer? _source;
-    public static Score? Instance { get; private set; }
+    public static Score? Instance { get; internal set; }
     internal UILabel _scoreText = null!;
     /// <summary>Points of the current run; outlives the scene so the controller and the next scene can read it.</summary>
     public static int ScoreValue;
 
-    // Scores up to here get their text from a table made at the first scene start, so a point builds no string.
+    // Scores up to here get their text from a table made once, so a point builds no string.
     private const int CachedTexts = 1000;
-    private static string[]? _texts;
+    private static readonly string[] Texts = MakeTexts();
 
     protected override void OnCreate() => Instance = this;
 
@@ -24,7 +24,6 @@ public sealed class Score : Component
     {
         _source = GetComponent<AudioPlayer>();
         ScoreValue = 0;
-        _texts ??= MakeTexts();
     }
 
     /// <summary>One point, two while the mango bonus runs.</summary>
@@ -41,18 +40,12 @@ public sealed class Score : Component
 
     /// <summary>The decimal text of a score.</summary>
     internal static string Text(int value) =>
-        _texts is { } texts && (uint)value < (uint)texts.Length ? texts[value] : value.ToString(CultureInfo.InvariantCulture);
+        (uint)value < (uint)Texts.Length ? Texts[value] : value.ToString(CultureInfo.InvariantCulture);
 
     private static string[] MakeTexts()
     {
         var texts = new string[CachedTexts];
         for (int i = 0; i < texts.Length; i++) texts[i] = i.ToString(CultureInfo.InvariantCulture);
         return texts;
-    }
-
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        ScoreValue = 0;
     }
 }

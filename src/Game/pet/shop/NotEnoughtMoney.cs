@@ -32,16 +32,12 @@ public sealed class NotEnoughtMoney : Component
         _foodPanel.SetActive(false);
     }
 
-    /// <summary>The reward: one of the food last offered.</summary>
+    /// <summary>The reward of an earned "NotEnoughtMoney" advert: one of the food last offered.</summary>
     public void AddFood()
     {
         AvaliableFood.AddFood(_foodId);
         _foodPanel.SetActive(false);
     }
-
-    /// <summary>Once per run: an earned "NotEnoughtMoney" reward goes to the current scene's offer.</summary>
-    public static void RegisterRewardTarget() =>
-        Advertising.RewardTargets.Set(Advertising.RewardTargets.NotEnoughtMoney, static () => Instance?.AddFood());
 
     protected override void OnCreate() => Instance = this;
 

@@ -45,13 +45,8 @@ public sealed class ShopGenerator : Component
         var bonus = World.Spawn(_moneyBonusButton, _gridParent);
         var button = bonus.GetComponent<UIButton>()!;
         var count = bonus.Transform.GetChild(MoneyBonusCountChild).Owner.GetComponent<UILabel>()!;
-        if (ShopHooks.MoneyBonusInitializeButton is not { } initialize)
-        {
-            bonus.SetActive(false);
-            return;
-        }
         button.AddListener(static () => ShopHooks.MoneyBonusRequestAd?.Invoke());
-        initialize(button, count);
+        if (ShopHooks.MoneyBonusInitializeButton?.Invoke(button, count) != true) bonus.SetActive(false);
     }
 
     protected override void OnStart() => Generate();

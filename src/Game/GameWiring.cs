@@ -1,0 +1,52 @@
+using PawHouse.Engine;
+using PawHouse.Game.MiniGames.Shared;
+using PawHouse.Game.Pet.Feeding;
+using PawHouse.Game.Pet.Shop;
+using PawHouse.Game.Services;
+using Targets = PawHouse.Game.Services.Advertising.RewardTargets;
+
+namespace PawHouse.Game;
+
+/// <summary>
+/// The one place that fills the static hooks and reward rows through which one feature calls another. Each points
+/// at its owner's current single instance; a hook whose owner is not in the game yet holds a stand-in that does
+/// nothing but write one log line per call, so an unfinished road shows in the log instead of passing in silence.
+/// </summary>
+internal static class GameWiring
+{
+    public static void Install(GameLog log)
+    {
+        FeedingHooks.CountForEatingTask = _ => log.Info(NoOwner("FeedingHooks.CountForEatingTask", "the daily eating task"));
+        FeedingHooks.HealPoison = NotWired(log, "FeedingHooks.HealPoison", "the poisoning");
+        FeedingHooks.HideRedWings = NotWired(log, "FeedingHooks.HideRedWings", "the wings");
+        FeedingHooks.UseDeathProtection = () =>
+        {
+            log.Info(NoOwner("FeedingHooks.UseDeathProtection", "the wings"));
+            return false;
+        };
+        FeedingHooks.KillByPoison = NotWired(log, "FeedingHooks.KillByPoison", "the poisoning");
+        FeedingHooks.HideWhiteWings = NotWired(log, "FeedingHooks.HideWhiteWings", "the wings");
+        FeedingHooks.PlayDeathSound = NotWired(log, "FeedingHooks.PlayDeathSound", "the death sounds");
+
+        ShopHooks.MoneyBonusRequestAd = NotWired(log, "ShopHooks.MoneyBonusRequestAd", "the coin bonus");
+        ShopHooks.MoneyBonusInitializeButton = (_, _) =>
+        {
+            log.Info(NoOwner("ShopHooks.MoneyBonusInitializeButton", "the coin bonus"));
+            return false;
+        };
+
+        Targets.Set(Targets.Survive, static () => MiniGame.Live()?.Continue());
+        Targets.Set(Targets.DoubleCoins, static () => MiniGame.Live()?.DoubleCoins());
+        Targets.Set(Targets.Bag, NotWired(log, "RewardTargets.Bag", "the money bag"));
+        Targets.Set(Targets.ShopCoinsBonus, NotWired(log, "RewardTargets.ShopCoinsBonus", "the coin bonus"));
+        Targets.Set(Targets.NotEnoughtMoney, static () => NotEnoughtMoney.Instance?.AddFood());
+    }
+
+    private static Action NotWired(GameLog log, string hook, string owner)
+    {
+        string line = NoOwner(hook, owner);
+        return () => log.Info(line);
+    }
+
+    private static string NoOwner(string hook, string owner) => $"{hook}: {owner} is not in the game yet; nothing happens";
+}
