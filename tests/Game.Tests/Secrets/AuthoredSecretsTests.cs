@@ -15,12 +15,15 @@ public sealed class AuthoredSecretsTests
     {
         var host = new GameTestHost().LoadScene();
         var scenarios = SpecialSecrets.Instance!.scenarios;
+        // Each effect is watched by a recorder in its place, so what an effect does is its own tests' business.
+        var runs = new List<string>();
+        foreach (var s in scenarios)
+            s.Secret = s.Secret.SceneObject.AddComponent(new RecordingSecret { _name = s.Secret.SceneObject.Name, _runs = runs });
         var scenario = scenarios[index];
 
         foreach (var food in scenario.FoodSequence) SpecialSecrets.AddFood(food);
 
-        var unlocked = host.World.Log.Recent.Where(l => l.StartsWith("Secret ", StringComparison.Ordinal)).ToList();
-        Assert.Equal([$"Secret {scenario.Secret.SceneObject.Name} unlocked; its scene is not in the game yet"], unlocked);
+        Assert.Equal([scenario.Secret.SceneObject.Name], runs);
         Assert.InRange(scenario.FoodSequence.Count, 2, 4);
     }
 
