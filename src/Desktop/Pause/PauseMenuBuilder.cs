@@ -8,7 +8,6 @@ public static class PauseMenuBuilder
 {
     public const int SortOrder = 1000;
 
-    private static readonly Vector2 Middle = Canvas.ReferenceSize / 2;
     private static readonly Color Dim = new(0.06f, 0.07f, 0.14f, 0.55f);
     private static readonly Color Card = Color.FromHex("#FFF7EC");
     private static readonly Color CardEdge = Color.FromHex("#EAD7BF");
@@ -17,17 +16,15 @@ public static class PauseMenuBuilder
 
     public static PauseMenu Build(World world)
     {
-        var root = world.CreateObject("PauseCanvas");
-        root.AddComponent(new Canvas { SortOrder = SortOrder });
+        var root = UiBuilder.Canvas(world, "PauseCanvas", SortOrder).Owner;
         root.KeepAcrossLoads();
 
-        var panel = Image(world, root, PauseMenu.PanelName, Middle, Canvas.ReferenceSize, Dim, 0f);
-        var card = Image(world, panel, "PauseCard", Middle, new Vector2(460, 450), Card, 0.12f);
-        card.GetComponent<UIImage>()!.Outline = CardEdge;
-        Label(world, card, "PauseTitle", "暂停", new Vector2(Middle.X, 190), 48, Ink, Paper);
+        var panel = UiBuilder.Image(world, PauseMenu.PanelName, root.Transform, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, Dim).Owner;
+        var card = UiBuilder.Image(world, "PauseCard", panel.Transform, Vector2.Zero, new Vector2(460, 450), Card, 0.12f, CardEdge).Transform;
+        Label(world, card, "PauseTitle", "暂停", new Vector2(0, -170), 48, Ink, Paper);
 
-        Label(world, card, "PauseVolumeLabel", "音量", new Vector2(Middle.X - 140, 265), 30, Ink, Paper);
-        var volume = VolumeSlider.Build(world, card, new Vector2(Middle.X + 40, 265));
+        Label(world, card, "PauseVolumeLabel", "音量", new Vector2(-140, -95), 30, Ink, Paper);
+        var volume = VolumeSlider.Build(world, card, new Vector2(40, -95));
 
         var buttons = new List<(string Name, string Text, Color Color, Action<PauseMenu> Press)>
         {
@@ -39,34 +36,16 @@ public static class PauseMenuBuilder
         for (int i = 0; i < buttons.Count; i++)
         {
             var (name, text, color, press) = buttons[i];
-            var button = Image(world, card, name, new Vector2(Middle.X, 345 + i * 80), new Vector2(300, 62), color, 0.5f);
-            button.AddComponent<UIButton>().AddListener(() => press(menu));
-            Label(world, button, name + "Label", text, button.GetComponent<UIRect>()!.CanvasPosition, 32, Paper, Shade(color));
+            var face = UiBuilder.Image(world, name, card, new Vector2(0, -15 + i * 80), new Vector2(300, 62), color, 0.5f);
+            UiBuilder.Button(face, () => press(menu));
+            Label(world, face.Transform, name + "Label", text, Vector2.Zero, 32, Paper, Shade(color));
         }
         panel.SetActive(false);
         return menu;
     }
 
-    internal static SceneObject Image(World world, SceneObject parent, string name, Vector2 center, Vector2 size, Color color, float roundness)
-    {
-        var o = Rect(world, parent, name, center, size);
-        o.AddComponent(new UIImage { Color = color, Roundness = roundness });
-        return o;
-    }
-
-    private static void Label(World world, SceneObject parent, string name, string text, Vector2 center, float fontSize, Color color, Color outline)
-    {
-        var o = Rect(world, parent, name, center, new Vector2(280, fontSize * 1.5f));
-        o.AddComponent(new UILabel { Text = text, FontSize = fontSize, Color = color, Outline = outline, Bold = true });
-    }
-
-    internal static SceneObject Rect(World world, SceneObject parent, string name, Vector2 center, Vector2 size)
-    {
-        var o = world.CreateObject(name, parent.Transform);
-        var rect = o.AddComponent(new UIRect { Size = size });
-        rect.CanvasPosition = center;
-        return o;
-    }
+    private static void Label(World world, Transform parent, string name, string text, Vector2 center, float fontSize, Color color, Color outline) =>
+        UiBuilder.Label(world, name, parent, center, new Vector2(280, fontSize * 1.5f), text, fontSize, color, outline, bold: true);
 
     /// <summary>A darker tone of a button's colour, for the outline of its text.</summary>
     private static Color Shade(Color c) => new(c.R * 0.6f, c.G * 0.6f, c.B * 0.6f);

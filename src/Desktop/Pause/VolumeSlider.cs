@@ -11,25 +11,20 @@ internal static class VolumeSlider
     private static readonly Vector2 TrackSize = new(220, 22);
     private static readonly Vector2 KnobSize = new(36, 36);
 
-    public static UISlider Build(World world, SceneObject parent, Vector2 center)
+    public static UISlider Build(World world, Transform parent, Vector2 center)
     {
-        var track = PauseMenuBuilder.Image(world, parent, Name, center, TrackSize, Color.FromHex("#E6DCCF"), 1f);
-        var fill = PauseMenuBuilder.Image(world, track, Name + "Fill", center, TrackSize, Color.FromHex("#F2B45C"), 1f);
-        var fillImage = fill.GetComponent<UIImage>()!;
-        fillImage.FillMethod = FillMethod.Horizontal;
-        fillImage.RaycastTarget = false;
-        var knob = PauseMenuBuilder.Image(world, track, Name + "Knob", center, KnobSize, Color.White, 1f);
-        var knobImage = knob.GetComponent<UIImage>()!;
-        knobImage.Outline = Color.FromHex("#E09A3E");
-        knobImage.RaycastTarget = false;
+        var track = UiBuilder.Image(world, Name, parent, center, TrackSize, Color.FromHex("#E6DCCF"), 1f);
+        var fill = UiBuilder.Image(world, Name + "Fill", track.Transform, Vector2.Zero, TrackSize, Color.FromHex("#F2B45C"), 1f);
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.RaycastTarget = false;
+        var knob = UiBuilder.Image(world, Name + "Knob", track.Transform, Vector2.Zero, KnobSize, Color.White, 1f, Color.FromHex("#E09A3E"));
+        knob.RaycastTarget = false;
 
-        var slider = track.AddComponent(new UISlider { MinValue = 0f, MaxValue = 1f });
-        var knobRect = knob.GetComponent<UIRect>()!;
-        float left = center.X - TrackSize.X / 2;
+        var slider = track.Owner.AddComponent(new UISlider { MinValue = 0f, MaxValue = 1f });
         void Show(float _)
         {
-            fillImage.FillAmount = slider.Normalized;
-            knobRect.CanvasPosition = new Vector2(left + slider.Normalized * TrackSize.X, center.Y);
+            fill.FillAmount = slider.Normalized;
+            knob.Transform.LocalPosition = new Vector3((slider.Normalized - 0.5f) * TrackSize.X, 0, 0);
         }
         slider.ValueChanged += Show;
         slider.Value = 1f;

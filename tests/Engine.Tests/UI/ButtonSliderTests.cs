@@ -16,9 +16,9 @@ public class ButtonSliderTests
     {
         var t = new TestWorld().WithEmptyScene();
         var canvas = UiBuilder.Canvas(t.World, "Canvas");
-        var play = UiBuilder.Button(canvas, "Play", 640, 360);
-        UiBuilder.Image(play.Owner, "Icon", 580, 360, 30, 30);
-        UiBuilder.Image(canvas, "Elsewhere", 200, 600, 100, 100);
+        var play = UiBuilder.Button(UiBuilder.Image(t.World, "Play", canvas.Transform, new(640, 360), new(200, 80)));
+        UiBuilder.Image(t.World, "Icon", play.Transform, new(-60, 0), new(30));
+        UiBuilder.Image(t.World, "Elsewhere", canvas.Transform, new(200, 600), new(100));
         play.Interactable = interactable;
         int clicked = 0;
         play.AddListener(() => clicked++);
@@ -39,7 +39,7 @@ public class ButtonSliderTests
     {
         var t = new TestWorld().WithEmptyScene();
         var canvas = UiBuilder.Canvas(t.World, "Canvas");
-        var slider = UiBuilder.Image(canvas, "Volume", 400, 300, 400, 40).Owner.AddComponent<UISlider>();
+        var slider = UiBuilder.Image(t.World, "Volume", canvas.Transform, new(400, 300), new(400, 40)).Owner.AddComponent<UISlider>();
         slider.MaxValue = 10;
         var values = new List<float>();
         slider.ValueChanged += values.Add;

@@ -8,10 +8,10 @@ public class FrameStepperUiTests
     {
         var t = new TestWorld().WithEmptyScene();
         var canvas = UiBuilder.Canvas(t.World, "Canvas");
-        var feed = UiBuilder.Button(canvas, "Feed", 1000, 600);
-        var volume = UiBuilder.Image(canvas, "Volume", 400, 500, 400, 40).Owner.AddComponent<UISlider>();
-        UiBuilder.Image(canvas, "Loud", 700, 500, 50, 50);
-        UiBuilder.Image(canvas, "Hidden", 100, 100, 50, 50).Owner.SetActive(false);
+        var feed = UiBuilder.Button(UiBuilder.Image(t.World, "Feed", canvas.Transform, new(1000, 600), new(200, 80)));
+        var volume = UiBuilder.Image(t.World, "Volume", canvas.Transform, new(400, 500), new(400, 40)).Owner.AddComponent<UISlider>();
+        UiBuilder.Image(t.World, "Loud", canvas.Transform, new(700, 500), new(50));
+        UiBuilder.Image(t.World, "Hidden", canvas.Transform, new(100, 100), new(50)).Owner.SetActive(false);
         return (t, feed, volume);
     }
 

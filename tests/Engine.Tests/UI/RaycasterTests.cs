@@ -5,6 +5,8 @@ namespace PawHouse.Engine.Tests.UI;
 
 public class RaycasterTests
 {
+    private static readonly Vector2 Middle = new(640, 360);
+
     private static World NewWorld() => new TestWorld().WithEmptyScene().World;
 
     private static string Hits(World w, float x, float y)
@@ -19,18 +21,18 @@ public class RaycasterTests
     {
         var w = NewWorld();
         var back = UiBuilder.Canvas(w, "Back", 0);
-        var panel = UiBuilder.Image(back, "Panel", 640, 360, 400, 400);
-        UiBuilder.Image(panel.Owner, "Icon", 640, 360, 100, 100);
-        UiBuilder.Image(panel.Owner, "Badge", 640, 360, 50, 50);
-        UiBuilder.Image(back, "Corner", 50, 50, 40, 40);
-        UiBuilder.Image(UiBuilder.Canvas(w, "Front", 2), "Overlay", 640, 360, 200, 200);
-        UiBuilder.Image(UiBuilder.Canvas(w, "Middle", 1), "Card", 640, 360, 300, 300);
+        var panel = UiBuilder.Image(w, "Panel", back.Transform, Middle, new(400));
+        UiBuilder.Image(w, "Icon", panel.Transform, Vector2.Zero, new(100));
+        UiBuilder.Image(w, "Badge", panel.Transform, Vector2.Zero, new(50));
+        UiBuilder.Image(w, "Corner", back.Transform, new(50, 50), new(40));
+        UiBuilder.Image(w, "Overlay", UiBuilder.Canvas(w, "Front", 2).Transform, Middle, new(200));
+        UiBuilder.Image(w, "Card", UiBuilder.Canvas(w, "Middle", 1).Transform, Middle, new(300));
 
         Assert.Equal("Overlay,Card,Badge,Icon,Panel", Hits(w, 640, 360));
         Assert.Equal("Corner", Hits(w, 50, 50));
         Assert.Equal("", Hits(w, 1200, 700));
 
-        back.GetComponent<Canvas>()!.SortOrder = 5;
+        back.SortOrder = 5;
         Assert.Equal("Badge,Icon,Panel,Overlay,Card", Hits(w, 640, 360));
     }
 
@@ -45,20 +47,18 @@ public class RaycasterTests
     {
         var w = NewWorld();
         var canvas = UiBuilder.Canvas(w, "Canvas");
-        var panel = UiBuilder.Image(canvas, "Panel", 640, 360, 400, 400);
-        var icon = UiBuilder.Image(panel.Owner, "Icon", 640, 360, 100, 100);
-        UiBuilder.Image(icon.Owner, "Dot", 640, 360, 20, 20);
-        var caption = w.CreateObject("Caption", canvas.Transform).AddComponent<UILabel>();
-        caption.Text = "On top, but labels let the pointer through";
-        caption.Transform.Position = new Vector3(640, 360, 0);
+        var panel = UiBuilder.Image(w, "Panel", canvas.Transform, Middle, new(400));
+        var icon = UiBuilder.Image(w, "Icon", panel.Transform, Vector2.Zero, new(100));
+        UiBuilder.Image(w, "Dot", icon.Transform, Vector2.Zero, new(20));
+        UiBuilder.Label(w, "Caption", canvas.Transform, Middle, new(100), "On top, but labels let the pointer through", 28, Color.White);
 
         switch (hide)
         {
             case "inactive object": icon.Owner.SetActive(false); break;
             case "disabled graphic": icon.Enabled = false; break;
             case "not a raycast target": icon.RaycastTarget = false; break;
-            case "disabled canvas": canvas.GetComponent<Canvas>()!.Enabled = false; break;
-            case "inactive canvas object": canvas.SetActive(false); break;
+            case "disabled canvas": canvas.Enabled = false; break;
+            case "inactive canvas object": canvas.Owner.SetActive(false); break;
         }
 
         Assert.Equal(expected, Hits(w, 640, 360));
@@ -69,10 +69,10 @@ public class RaycasterTests
     {
         var w = NewWorld();
         var root = UiBuilder.Canvas(w, "Root", 0);
-        UiBuilder.Image(root, "Floor", 640, 360, 600, 600);
+        UiBuilder.Image(w, "Floor", root.Transform, Middle, new(600));
         var popup = UiBuilder.Canvas(w, "Popup", 3, root.Transform);
-        UiBuilder.Image(popup, "Window", 640, 360, 100, 100);
-        UiBuilder.Image(UiBuilder.Canvas(w, "Hud", 1), "Bar", 640, 360, 300, 50);
+        UiBuilder.Image(w, "Window", popup.Transform, Middle, new(100));
+        UiBuilder.Image(w, "Bar", UiBuilder.Canvas(w, "Hud", 1).Transform, Middle, new(300, 50));
 
         Assert.Equal("Window,Bar,Floor", Hits(w, 640, 360));
         Assert.Equal(3, w.Ui.DrawList().Count);
