@@ -32,14 +32,8 @@ public sealed class ImageFillTests : IDisposable
     public void Only_the_filled_part_of_an_image_is_drawn(FillMethod method, float amount, bool picture, float px, float py, bool filled)
     {
         var world = new World(new MemorySettingsStore(), new ManualClock(new DateTime(2026, 1, 1)), new GameRandom(1));
-        var canvas = world.CreateObject("Canvas");
-        canvas.AddComponent<Canvas>();
-        var o = world.CreateObject("Image", canvas.Transform);
-        var rect = o.AddComponent<UIRect>();
-        rect.Pivot = Vector2.Zero;
-        rect.Size = new Vector2(Area.Width, Area.Height);
-        rect.CanvasPosition = new Vector2(Area.X, Area.Y);
-        var image = o.AddComponent<UIImage>();
+        var canvas = UiBuilder.Canvas(world, "Canvas");
+        var image = UiBuilder.Image(world, "Image", canvas.Transform, Area.Center, new Vector2(Area.Width, Area.Height));
         image.FillMethod = method;
         image.FillAmount = amount;
         if (picture) image.Picture = Solid(Red);

@@ -41,19 +41,14 @@ internal sealed class RenderScene
         Dog = AddMesh("Ball", TestMeshes.Sphere(0.7f, 24, 32, Color.FromHex("#f5e6c8")), new Vector3(1.1f, 0.7f, 0), "Dog");
         Dog.Material.SetFloat("_TransitionValue", 0.6f);
 
-        var canvas = World.CreateObject("Canvas");
-        canvas.AddComponent<Canvas>();
+        var canvas = UiBuilder.Canvas(World, "Canvas").Transform;
         Image("Panel", canvas, Panel, PanelColor, 0.3f).Outline = Color.White;
         Image("BarBack", canvas, Bar, BarBack, 0f);
         BarImage = Image("BarFill", canvas, Bar, BarFill, 0f);
         BarImage.FillMethod = FillMethod.Horizontal;
         BarImage.FillAmount = 0.6f;
         World.Ui.SetInlineSprite(22, CoinPicture(64));
-        var label = Place(World.CreateObject("Label", canvas.Transform), Label).AddComponent<UILabel>();
-        label.Text = LabelText;
-        label.FontSize = 40;
-        label.Align = TextAlign.Left;
-        LabelComponent = label;
+        LabelComponent = UiBuilder.Label(World, "Label", canvas, Label.Center, Size(Label), LabelText, 40, Color.White, align: TextAlign.Left);
     }
 
     public World World { get; }
@@ -73,22 +68,10 @@ internal sealed class RenderScene
         return r;
     }
 
-    private UIImage Image(string name, SceneObject canvas, Rect rect, Color color, float roundness)
-    {
-        var image = Place(World.CreateObject(name, canvas.Transform), rect).AddComponent<UIImage>();
-        image.Color = color;
-        image.Roundness = roundness;
-        return image;
-    }
+    private UIImage Image(string name, Transform canvas, Rect rect, Color color, float roundness) =>
+        UiBuilder.Image(World, name, canvas, rect.Center, Size(rect), color, roundness);
 
-    private static SceneObject Place(SceneObject o, Rect rect)
-    {
-        var ui = o.AddComponent<UIRect>();
-        ui.Pivot = Vector2.Zero;
-        ui.Size = new Vector2(rect.Width, rect.Height);
-        ui.CanvasPosition = new Vector2(rect.X, rect.Y);
-        return o;
-    }
+    private static Vector2 Size(Rect rect) => new(rect.Width, rect.Height);
 
     private static Picture CoinPicture(int size)
     {
