@@ -56,8 +56,8 @@ public class FrameOrderTests
             var keeper = w.CreateObject("Keeper");
             keeper.KeepAcrossLoads();
             keeper.AddComponent(new Setup(t.Calls));
-            var button = UiBuilder.Button(UiBuilder.Canvas(w, "Canvas"), "Show", 640, 360);
-            button.AddListener(() => { t.Calls.Add("click"); ad.Show(); });
+            var face = UiBuilder.Image(w, "Show", UiBuilder.Canvas(w, "Canvas").Transform, new(640, 360), new(200, 80));
+            UiBuilder.Button(face, () => { t.Calls.Add("click"); ad.Show(); });
         });
         t.Scene(1, w =>
         {
