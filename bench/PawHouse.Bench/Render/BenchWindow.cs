@@ -1,4 +1,5 @@
 using PawHouse.Desktop.Rendering;
+using PawHouse.Desktop.Window;
 using PawHouse.Engine;
 
 namespace PawHouse.Bench.Render;

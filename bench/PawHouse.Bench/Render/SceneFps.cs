@@ -36,7 +36,7 @@ public static class SceneFps
         }
     }
 
-    private static void RunOnce(Desktop.Rendering.DesktopWindow window, int scene, Result into)
+    private static void RunOnce(Desktop.Window.DesktopWindow window, int scene, Result into)
     {
         var play = ScenePlay.Start(scene);
         play.Stepper.ScreenSize = window.Size;

@@ -1,5 +1,6 @@
 using PawHouse.Desktop.Cli;
 using PawHouse.Desktop.Rendering;
+using PawHouse.Desktop.Window;
 using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Hosting;

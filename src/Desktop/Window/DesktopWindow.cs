@@ -1,9 +1,10 @@
 using System.Numerics;
 using Raylib_cs;
 using PawHouse.Desktop.Hosting;
+using PawHouse.Desktop.Rendering;
 using PawHouse.Engine;
 
-namespace PawHouse.Desktop.Rendering;
+namespace PawHouse.Desktop.Window;
 
 /// <summary>
 /// The game's window: resizable and vsynced. It reads the mouse and keys into the engine's input, renders the world

@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace PawHouse.Desktop.Rendering;
+namespace PawHouse.Desktop.Window;
 
 /// <summary>Saves a render texture as a PNG at a chosen path (Raylib's own screenshot call drops the folder).</summary>
 internal static class ScreenCapture

@@ -2,7 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using PawHouse.Engine;
 
-namespace PawHouse.Desktop.Rendering;
+namespace PawHouse.Desktop.Window;
 
 /// <summary>The window's mouse and keyboard as the engine's input: the left button is the finger.</summary>
 internal static class WindowInput

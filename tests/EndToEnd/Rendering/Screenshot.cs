@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Desktop.Rendering;
+using PawHouse.Desktop.Window;
 using PawHouse.Engine;
 using Raylib_cs;
 using Color = PawHouse.Engine.Color;
