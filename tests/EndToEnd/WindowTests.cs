@@ -22,6 +22,27 @@ public sealed class WindowTests : IDisposable
         AssertPng(File.ReadAllBytes(f12), 1280, 720);
     }
 
+    [Fact]
+    public void A_windowed_run_prints_nothing_on_stdout()
+    {
+        var run = _game.Run("--frames", "5");
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Equal("", run.Stdout);
+    }
+
+    [Fact]
+    public void The_window_library_s_warnings_go_to_the_game_log_formatted()
+    {
+        // The window library cannot export to this extension and warns, naming the file.
+        var run = _game.Run("--frames", "5", "--screenshot", "shot.xyz");
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Equal("", run.Stdout);
+        var log = File.ReadAllText(Assert.Single(Directory.GetFiles(Path.Combine(_game.DataDir, "logs"))));
+        Assert.Contains($"[Warning] Raylib: FILEIO: [{_game.PathOf("shot.xyz")}] Failed to export image", log);
+    }
+
     private static void AssertPng(byte[] png, int width, int height)
     {
         Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A }, png[..8]);

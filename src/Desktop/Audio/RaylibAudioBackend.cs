@@ -1,3 +1,4 @@
+using PawHouse.Desktop.Window;
 using PawHouse.Engine;
 using Raylib_cs;
 
@@ -21,6 +22,7 @@ public sealed class RaylibAudioBackend : TimedAudioBackend
 
     public RaylibAudioBackend(GameLog log)
     {
+        RaylibTrace.RouteTo(log);
         QuietNativeErrors.Run(Raylib.InitAudioDevice);
         HasDevice = Raylib.IsAudioDeviceReady();
         if (!HasDevice) log.Warning("No audio device: the game runs silent");

@@ -24,7 +24,7 @@ public sealed class DesktopWindow : IGameScreen
     public DesktopWindow(int width, int height, string title, GameLog log, bool hidden = false)
     {
         if (!DisplayAvailable()) throw new InvalidOperationException("No display to open a window on (DISPLAY is not set).");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibTrace.RouteTo(log);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);
         Raylib.InitWindow(width, height, title);
