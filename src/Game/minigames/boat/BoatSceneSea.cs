@@ -32,7 +32,7 @@ internal static class BoatSceneSea
             var o = ModelKit.Model(world, "SeaTile" + i, sea, new Vector3(0, 0, z), tile, water);
             o.GetComponent<MeshRenderer>()!.CastsShadow = false;
             o.AddComponent(new FreeMove { _direction = Vector3.UnitZ });
-            o.AddComponent(new WrapBehind { _maxZ = NearZ + BoatSeaArt.TileLength / 2f, _span = span });
+            o.AddComponent(new WrapAround { _travel = Vector3.UnitZ, _limit = NearZ + BoatSeaArt.TileLength / 2f, _span = span });
         }
     }
 }

@@ -1,13 +1,6 @@
-using System.Numerics;
-using PawHouse.Engine;
+using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Game.MiniGames.Driving;
 
-/// <summary>Keeps its object at a fixed offset from a target after every frame; its turn is left alone.</summary>
-public sealed class CameraFollow : Component
-{
-    internal Transform _target = null!;
-    internal Vector3 _offset;
-
-    protected override void OnLateUpdate() => Transform.Position = _target.Position + _offset;
-}
+/// <summary>The rigid follow: keeps the far scenery at its offset from the car on every axis.</summary>
+public sealed class CameraFollow : FollowAtOffset;

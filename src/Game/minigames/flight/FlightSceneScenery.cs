@@ -53,7 +53,7 @@ internal static class FlightSceneScenery
     {
         var o = Prop(world, name, modelledAt, mesh, material);
         o.AddComponent(new FreeMove { _direction = new Vector3(-speed, 0, 0) });
-        o.AddComponent(new WrapAround { _minX = minX * S, _span = span * S });
+        o.AddComponent(new WrapAround { _travel = -Vector3.UnitX, _limit = -minX * S, _span = span * S });
     }
 
     /// <summary>An obstacle slab whose face is at <paramref name="edgeY"/>, reaching away along <paramref name="outward"/>,

@@ -43,7 +43,7 @@ public static class RunnerScene
         camera.FieldOfView = 52f;
         camera.Far = 260f;
         camera.Background = Color.FromHex("#A9DDF7");
-        cam.AddComponent(new RunnerCamera { _target = player.Transform, _offset = CameraOffset });
+        cam.AddComponent(new FollowAtOffset { _target = player.Transform, _offset = CameraOffset, _axes = Vector3.UnitX });
         RunnerSceneScenery.Backdrop(world, cam.Transform);
         RunnerSceneScenery.Build(world, FinishX);
 
