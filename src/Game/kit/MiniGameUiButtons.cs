@@ -20,7 +20,7 @@ public static class MiniGameUiButtons
     public static UIButton Button(World world, string name, Transform parent, Vector2 center, Vector2 size, Color color,
         string caption, float fontSize, Action onClick, Picture? icon = null)
     {
-        var root = UiKit.Rect(world, name, parent, center, size);
+        var root = UiBuilder.Rect(world, name, parent, center, size).Owner;
         var t = root.Transform;
         var lip = Color.Lerp(color, Color.Black, 0.28f);
         UiKit.Panel(world, "Lip", t, new Vector2(0, 6), size, lip, 0.55f).RaycastTarget = false;

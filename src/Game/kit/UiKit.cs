@@ -3,27 +3,16 @@ using PawHouse.Engine;
 
 namespace PawHouse.Game.Kit;
 
-/// <summary>Builds UI objects the way a scene editor would: a rect at a place, with one graphic on it.</summary>
+/// <summary>
+/// The game's look over the engine's <see cref="UiBuilder"/> (same placing: centre relative to the parent): rounded
+/// panels, cards with a soft shadow, plates, icons that let the pointer through, and bold ink labels.
+/// </summary>
 internal static class UiKit
 {
-    /// <summary>An object with a rect centred on <paramref name="center"/> (relative to its parent).</summary>
-    public static SceneObject Rect(World world, string name, Transform? parent, Vector2 center, Vector2 size)
-    {
-        var o = world.CreateObject(name, parent);
-        o.Transform.LocalPosition = new Vector3(center, 0);
-        o.AddComponent<UIRect>().Size = size;
-        return o;
-    }
-
+    /// <summary>A panel, fully rounded unless told otherwise.</summary>
     public static UIImage Panel(World world, string name, Transform? parent, Vector2 center, Vector2 size, Color color,
-        float roundness = 1f, Color? outline = null)
-    {
-        var image = Rect(world, name, parent, center, size).AddComponent<UIImage>();
-        image.Color = color;
-        image.Roundness = roundness;
-        image.Outline = outline;
-        return image;
-    }
+        float roundness = 1f, Color? outline = null) =>
+        UiBuilder.Image(world, name, parent, center, size, color, roundness, outline);
 
     /// <summary>
     /// A rounded, edged card with a soft shadow <paramref name="shadowDrop"/> below it; the card is returned, the
@@ -42,14 +31,15 @@ internal static class UiKit
     /// </summary>
     public static Transform Plate(World world, string name, Transform parent, Vector2 center, Vector2 size)
     {
-        var holder = Rect(world, name, parent, center, size).Transform;
+        var holder = UiBuilder.Rect(world, name, parent, center, size).Transform;
         Card(world, "Card", holder, Vector2.Zero, size).RaycastTarget = false;
         return holder;
     }
 
+    /// <summary>A square picture that lets the pointer through.</summary>
     public static UIImage Picture(World world, string name, Transform parent, Vector2 center, float size, Picture picture)
     {
-        var image = Rect(world, name, parent, center, new Vector2(size)).AddComponent<UIImage>();
+        var image = UiBuilder.Image(world, name, parent, center, new Vector2(size));
         image.Picture = picture;
         image.RaycastTarget = false;
         return image;
@@ -57,15 +47,6 @@ internal static class UiKit
 
     /// <summary>Bold ink text with a white outline: readable on the cards and over the room alike.</summary>
     public static UILabel Label(World world, string name, Transform parent, Vector2 center, Vector2 size, string text,
-        float fontSize, TextAlign align = TextAlign.Center)
-    {
-        var label = Rect(world, name, parent, center, size).AddComponent<UILabel>();
-        label.Text = text;
-        label.FontSize = fontSize;
-        label.Align = align;
-        label.Color = Palette.TextInk;
-        label.Outline = Color.White;
-        label.Bold = true;
-        return label;
-    }
+        float fontSize, TextAlign align = TextAlign.Center) =>
+        UiBuilder.Label(world, name, parent, center, size, text, fontSize, Palette.TextInk, Color.White, bold: true, align);
 }

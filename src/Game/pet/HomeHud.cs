@@ -19,9 +19,7 @@ internal static class HomeHud
 
     public static void Build(World world)
     {
-        var canvasObject = world.CreateObject("HomeCanvas");
-        canvasObject.AddComponent<Canvas>();
-        var canvas = canvasObject.Transform;
+        var canvas = UiBuilder.Canvas(world, "HomeCanvas").Transform;
         var top = world.CreateObject("TopBar", canvas).Transform;
 
         var coinIcon = new Vector2(46, TopY - 2);

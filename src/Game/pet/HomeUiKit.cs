@@ -4,7 +4,7 @@ using PawHouse.Game.Kit;
 
 namespace PawHouse.Game.Pet;
 
-/// <summary>Building blocks of the home screens: canvases, round icon buttons, captions and modal panels.</summary>
+/// <summary>Building blocks of the home screens: round icon buttons, captions and modal panels.</summary>
 internal static class HomeUiKit
 {
     public static readonly Color Backdrop = new(0.22f, 0.13f, 0.08f, 0.5f);
@@ -12,13 +12,6 @@ internal static class HomeUiKit
     public static readonly Color Cream = Color.FromHex("#FFF7EA");
     public static readonly Color Butter = Color.FromHex("#FFF0B8");
     public static readonly Color Lavender = Color.FromHex("#E7DEFF");
-
-    public static Transform Canvas(World world, string name, int sortOrder)
-    {
-        var o = world.CreateObject(name);
-        o.AddComponent<Canvas>().SortOrder = sortOrder;
-        return o.Transform;
-    }
 
     /// <summary>A round face with an icon on it; the named object carries the graphic that the pointer hits.</summary>
     public static UIImage RoundFace(World world, string name, Transform parent, Vector2 center, float size, Picture icon, Color fill)
@@ -52,7 +45,7 @@ internal static class HomeUiKit
     public static Transform Modal(World world, string name, Transform canvas, Vector2 cardSize, string title, Picture? titleIcon,
         out Transform card)
     {
-        var root = UiKit.Panel(world, name, canvas, Engine.Canvas.ReferenceSize / 2, Engine.Canvas.ReferenceSize, Backdrop, 0f).Owner;
+        var root = UiKit.Panel(world, name, canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, Backdrop, 0f).Owner;
         // A big card keeps soft corners; full roundness would make it an ellipse.
         float roundness = 56f / MathF.Min(cardSize.X, cardSize.Y);
         card = UiKit.Card(world, "Card", root.Transform, Vector2.Zero, cardSize, roundness, shadowDrop: 8f).Transform;

@@ -32,7 +32,7 @@ internal static class SecretHints
 
     public static void Build(World world)
     {
-        var canvas = HomeUiKit.Canvas(world, "SecretHintCanvas", SortOrder);
+        var canvas = UiBuilder.Canvas(world, "SecretHintCanvas", SortOrder).Transform;
         var panel = HomeUiKit.Modal(world, PanelName, canvas, new Vector2(640, 400), "秘密提示", FoodUiIcons.Hint, out var card);
         var prompts = new SceneObject[Hints.Length];
         for (int i = 0; i < Hints.Length; i++)

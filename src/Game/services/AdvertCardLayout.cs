@@ -27,8 +27,7 @@ internal static class AdvertCardLayout
 
     public static AdvertCard Build(World world)
     {
-        var root = world.CreateObject("AdvertCanvas");
-        root.AddComponent(new Canvas { SortOrder = AdvertCard.SortOrder });
+        var root = UiBuilder.Canvas(world, "AdvertCanvas", AdvertCard.SortOrder).Owner;
         root.KeepAcrossLoads();
 
         // Three screens wide and high: it covers the letterbox bars of any window shape too.
@@ -71,8 +70,7 @@ internal static class AdvertCardLayout
             var center = new Vector2((i - (Games.Length - 1) / 2f) * TileSpacing, -22);
             var tile = UiKit.Panel(world, "AdvertTile" + i, banner.Transform, center, new Vector2(TileSize), tileColor, 0.25f, Color.White);
             tile.RaycastTarget = false;
-            pictures[i] = UiKit.Rect(world, "AdvertGame" + i, tile.Owner.Transform, Vector2.Zero, new Vector2(TileSize - 20))
-                .AddComponent<UIImage>();
+            pictures[i] = UiBuilder.Image(world, "AdvertGame" + i, tile.Transform, Vector2.Zero, new Vector2(TileSize - 20));
             pictures[i].RaycastTarget = false;
             UiKit.Label(world, "AdvertCaption" + i, banner.Transform, center + new Vector2(0, 90), new Vector2(140, 40), caption, 28);
         }

@@ -34,7 +34,7 @@ internal static class DrivingSceneHud
 
     public static Fuel BuildFuelBar(World world, MiniGameHud hud, float interval, float decrease)
     {
-        var root = UiKit.Rect(world, "FuelBar", hud.Canvas, new Vector2(230, 64), new Vector2(400, 80)).Transform;
+        var root = UiBuilder.Rect(world, "FuelBar", hud.Canvas, new Vector2(230, 64), new Vector2(400, 80)).Transform;
         UiKit.Panel(world, "FuelBack", root, Vector2.Zero, new Vector2(400, 74), new Color(1, 1, 1, 0.55f), 1f).RaycastTarget = false;
         UiKit.Picture(world, "FuelIcon", root, new Vector2(-160, -2), 62, DrivingIcons.FuelCan);
         UiKit.Panel(world, "FuelTrack", root, new Vector2(30, 0), BarSize + new Vector2(10, 10), Color.FromHex("#5B3A29"), 1f).RaycastTarget = false;
@@ -43,7 +43,7 @@ internal static class DrivingSceneHud
         fill.RaycastTarget = false;
         UiKit.Panel(world, "FuelShine", root, new Vector2(30, -7), new Vector2(BarSize.X - 16, 7), new Color(1, 1, 1, 0.3f), 1f).RaycastTarget = false;
 
-        var sliderObject = UiKit.Rect(world, FuelSliderName, root, new Vector2(30, 0), BarSize);
+        var sliderObject = UiBuilder.Rect(world, FuelSliderName, root, new Vector2(30, 0), BarSize).Owner;
         var slider = sliderObject.AddComponent<UISlider>();
         slider.Interactable = false;
         slider.Value = 1f;

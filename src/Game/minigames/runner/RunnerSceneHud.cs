@@ -55,7 +55,7 @@ public static class RunnerSceneHud
 
     public static void Blindness(World world, MiniGameHud hud, Runner player, PostProcessVolume volume)
     {
-        var overlay = UiKit.Rect(world, PaperOverlayName, hud.Canvas, new Vector2(640, 380), new Vector2(940, 700)).AddComponent<UIImage>();
+        var overlay = UiBuilder.Image(world, PaperOverlayName, hud.Canvas, new Vector2(640, 380), new Vector2(940, 700));
         overlay.Picture = RunnerIcons.PaperOverlay;
         overlay.PreserveAspect = false;
         overlay.RaycastTarget = false;

@@ -52,8 +52,7 @@ public static class MiniGameUiSelect
     /// <summary>A full-screen "loading" card on its own front canvas, hidden until an entry opens its game.</summary>
     public static SceneObject LoadingScreen(World world)
     {
-        var canvas = world.CreateObject(LoadingScreenName);
-        canvas.AddComponent<Canvas>().SortOrder = MiniGameUi.EndSortOrder + 100;
+        var canvas = UiBuilder.Canvas(world, LoadingScreenName, MiniGameUi.EndSortOrder + 100).Owner;
         var t = canvas.Transform;
         UiKit.Panel(world, "LoadingBackdrop", t, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, Color.FromHex("#FFE7C2"), 0f);
         UiKit.Picture(world, "LoadingCoin", t, new Vector2(640, 310), 120, Icons.Coin);

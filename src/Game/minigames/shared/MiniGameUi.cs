@@ -27,9 +27,7 @@ public static class MiniGameUi
     {
         world.CreateObject("Advertising").AddComponent<Advertising>();
 
-        var hudObject = world.CreateObject("MiniGameHud");
-        hudObject.AddComponent<Canvas>().SortOrder = HudSortOrder;
-        var hud = hudObject.Transform;
+        var hud = UiBuilder.Canvas(world, "MiniGameHud", HudSortOrder).Transform;
         UiKit.Panel(world, "ScoreBack", hud, new Vector2(640, 68), new Vector2(150, 92), new Color(1, 1, 1, 0.35f)).RaycastTarget = false;
         var scoreText = UiKit.Label(world, ScoreTextName, hud, new Vector2(640, 70), new Vector2(300, 100), "0", 76);
         scoreText.Color = Color.White;
@@ -37,20 +35,16 @@ public static class MiniGameUi
         scoreText.Owner.AddComponent<AudioPlayer>().Clip = MiniGameUiSounds.Point;
         var score = scoreText.Owner.AddComponent(new Score { _scoreText = scoreText });
 
-        var endObject = world.CreateObject("MiniGameEndCanvas");
-        endObject.AddComponent<Canvas>().SortOrder = EndSortOrder;
+        var endObject = UiBuilder.Canvas(world, "MiniGameEndCanvas", EndSortOrder).Owner;
         var controller = endObject.AddComponent(new MiniGame { _coinsMultipler = coinsPerPoint });
         MiniGameUiEndPanel.Build(world, endObject.Transform, controller, offersContinue);
         controller._leaderboard = MiniGameUiLeaderboard.Build(world, endObject.Transform);
         return new MiniGameHud(controller, score, hud);
     }
 
-    /// <summary>A big rounded card with a soft shadow, for the panels over the playing screen.</summary>
-    public static UIImage Card(World world, string name, Transform parent, Vector2 center, Vector2 size)
-    {
-        UiKit.Panel(world, name + "Shadow", parent, center + new Vector2(0, 8), size, Palette.PanelShadow, 0.14f).RaycastTarget = false;
-        return UiKit.Panel(world, name, parent, center, size, Palette.PanelFill, 0.14f, Palette.PanelEdge);
-    }
+    /// <summary>A big card with soft corners and a deep shadow, for the panels over the playing screen.</summary>
+    public static UIImage Card(World world, string name, Transform parent, Vector2 center, Vector2 size) =>
+        UiKit.Card(world, name, parent, center, size, roundness: 0.14f, shadowDrop: 8f);
 
     /// <summary>A point given in screen pixels, for a child of a full-screen panel (whose pivot is the screen's centre).</summary>
     public static Vector2 OnScreen(float x, float y) => new Vector2(x, y) - Canvas.ReferenceSize / 2;

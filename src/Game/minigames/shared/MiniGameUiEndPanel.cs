@@ -44,7 +44,7 @@ public static class MiniGameUiEndPanel
         controller._endPanel = panel;
         controller._finalText = final;
         // The offers for a rewarded advert share a row that closes up when one of them is hidden.
-        var offers = UiKit.Rect(world, "Offers", t, MiniGameUi.OnScreen(640, 384), new Vector2(560, 80));
+        var offers = UiBuilder.Rect(world, "Offers", t, MiniGameUi.OnScreen(640, 384), new Vector2(560, 80));
         var row = offers.Transform;
         canvas.Owner.AddComponent(new OfferRow { _row = row });
         if (offersContinue)

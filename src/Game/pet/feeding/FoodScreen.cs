@@ -19,7 +19,7 @@ internal static class FoodScreen
 
     public static void Build(World world)
     {
-        var canvas = HomeUiKit.Canvas(world, CanvasName, SortOrder);
+        var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder).Transform;
         var raycaster = canvas.Owner.AddComponent<CanvasRaycaster>();
         var inventory = FoodSelector(world, canvas);
         var care = world.CreateObject("CareItems", canvas).Transform;
@@ -27,12 +27,11 @@ internal static class FoodScreen
         Item<CursorItem>(world, care, "ShowerButton", new Vector2(1186, BottomY), ItemIcons.Shower, ItemType.Shower, "淋浴", Color.FromHex("#DDF3FF"));
 
         var dog = world.FindAny(DogModel.RootName)!;
-        var head = UiKit.Rect(world, ItemPicking.HeadTag, canvas, new Vector2(640, 300), new Vector2(250, 230));
+        var head = UiBuilder.Image(world, ItemPicking.HeadTag, canvas, new Vector2(640, 300), new Vector2(250, 230), Color.Clear).Owner;
         head.Tag = ItemPicking.HeadTag;
-        head.AddComponent<UIImage>().Color = Color.Clear;
         head.AddComponent(new HeadDropZone { _head = dog.FindDescendant("Head")!.Transform, _center = new Vector3(0, 0.2f, 0.12f) });
 
-        var cursorCanvas = HomeUiKit.Canvas(world, "CursorCanvas", SortOrder + 90);
+        var cursorCanvas = UiBuilder.Canvas(world, "CursorCanvas", SortOrder + 90).Transform;
         var cursor = UiKit.Picture(world, "Cursor", cursorCanvas, Vector2.Zero, 120, FoodIcons.Of(0));
         canvas.Owner.AddComponent<AudioPlayer>();
         canvas.Owner.AddComponent(new ItemPicking

@@ -19,7 +19,7 @@ internal static class RoomNavigation
 
     public static void Build(World world, HouseRooms house, Transform foamParent)
     {
-        var canvas = HomeUiKit.Canvas(world, CanvasName, SortOrder);
+        var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder).Transform;
         var controls = world.CreateObject("RoomControls", canvas).Transform;
         var changer = world.CreateObject("Rooms").AddComponent(new RoomChanger { _shampooParent = foamParent });
         HomeUiKit.IconButton(world, "PrevRoom", controls, new Vector2(62, 372), 92, RoomIcons.Prev, Color.FromHex("#FFB89A"), changer.PrevRoom);

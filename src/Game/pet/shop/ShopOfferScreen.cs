@@ -15,7 +15,7 @@ internal static class ShopOfferScreen
 
     public static void Build(World world)
     {
-        var canvas = HomeUiKit.Canvas(world, "ShopOfferCanvas", SortOrder);
+        var canvas = UiBuilder.Canvas(world, "ShopOfferCanvas", SortOrder).Transform;
         var panel = HomeUiKit.Modal(world, PanelName, canvas, new Vector2(580, 420), "金币不足", Icons.Coin, out var card);
         UiKit.Panel(world, "FoodBack", card, new Vector2(0, -62), new Vector2(132), HomeUiKit.Butter, 1f, Palette.PanelEdge).RaycastTarget = false;
         var food = UiKit.Picture(world, "OfferFood", card, new Vector2(0, -64), 112, FoodIcons.Of(0));

@@ -21,12 +21,12 @@ internal static class ShopScreen
 
     public static void Build(World world)
     {
-        var canvas = HomeUiKit.Canvas(world, "ShopCanvas", SortOrder);
+        var canvas = UiBuilder.Canvas(world, "ShopCanvas", SortOrder).Transform;
         var panel = HomeUiKit.Modal(world, PanelName, canvas, new Vector2(1010, 600), "美食商店", FoodUiIcons.Shop, out var card);
         HomeUiKit.IconButton(world, "ShopClose", card, new Vector2(468, -262), 70, FoodUiIcons.Close, Color.FromHex("#FF8A80"),
             () => panel.Owner.SetActive(false));
-        var grid = UiKit.Rect(world, GridName, card, new Vector2(0, 28), new Vector2(940, 420));
-        grid.AddComponent(new ShopGridLayout { _columns = 5, _cellSize = CellSize, _spacing = new Vector2(18, 18) });
+        var grid = UiBuilder.Rect(world, GridName, card, new Vector2(0, 28), new Vector2(940, 420));
+        grid.Owner.AddComponent(new ShopGridLayout { _columns = 5, _cellSize = CellSize, _spacing = new Vector2(18, 18) });
         var prompt = Cell(world, PromptButtonName, grid.Transform, HomeUiKit.Lavender, FoodUiIcons.Hint, "秘密提示");
         ShopShelf.Price(world, prompt, "5000<sprite index=22>");
 
