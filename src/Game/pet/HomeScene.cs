@@ -1,6 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
-using PawHouse.Game.Kit.Art;
+using PawHouse.Game.Pet.Dog;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Pet.House;
@@ -14,7 +14,8 @@ namespace PawHouse.Game.Pet;
 
 /// <summary>
 /// The home scene (build index 0): the advert service, the camera, the house of four rooms, the dog, the top bar and the
-/// home-screen controls. Washing comes after the need bars, whose stored values it reads; the rooms come last.
+/// home-screen controls. Washing comes after the need bars, whose stored values it
+/// reads; the rooms come last.
 /// </summary>
 public static class HomeScene
 {
@@ -33,7 +34,7 @@ public static class HomeScene
         camera.Background = Color.FromHex("#F7E4C8");
 
         var house = HouseModel.Build(world);
-        DogModel.Build(world, null, new Vector3(0, 0, 0.2f), -10f);
+        HomeDog.Build(world);
 
         HomeHud.Build(world);
         FoodCatalogue.Build(world);

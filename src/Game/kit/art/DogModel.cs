@@ -4,8 +4,9 @@ using PawHouse.Engine;
 namespace PawHouse.Game.Kit.Art;
 
 /// <summary>
-/// The dog as scene objects: a body with four legs, a head carrying the face, the jaw and both ears, and a tail.
-/// Every furry part shares one "Dog" material so dirt and tint show all over.
+/// The dog as scene objects: a body with four legs, a head carrying the face, the jaw and both ears, and a tail, with
+/// an animation controller and a pose rig on its root. Every furry part shares one "Dog" material so dirt and tint
+/// show all over.
 /// </summary>
 public static class DogModel
 {
@@ -17,6 +18,9 @@ public static class DogModel
         var shiny = ModelKit.Toon();
         var dog = ModelKit.Pivot(world, RootName, parent, position, new Vector3(0, yawDegrees, 0));
         var t = dog.Transform;
+        // Its animation controller's named bools and its pose rig, fully on while the dog is awake.
+        dog.AddComponent<AnimationController>();
+        dog.AddComponent<PoseRig>().Weight = 1f;
 
         ModelKit.Model(world, "Body", t, Vector3.Zero, DogMeshes.Body(), skin);
         var front = DogMeshes.FrontLeg();

@@ -37,7 +37,7 @@ internal static class FoodScreen
         canvas.Owner.AddComponent(new ItemPicking
         {
             _cursor = cursor,
-            _playerRig = dog.GetComponent<PoseRig>() ?? dog.AddComponent<PoseRig>(),
+            _playerRig = dog.GetComponent<PoseRig>(),
             m_Raycaster = raycaster,
             _audioShower = ItemSounds.Shower,
             _audioFood = FoodSounds.Chew,

@@ -1,0 +1,37 @@
+using PawHouse.Engine;
+using PawHouse.Game.Kit;
+using PawHouse.Game.Kit.Art;
+using static PawHouse.Game.Kit.Vectors;
+
+namespace PawHouse.Game.Pet.Dog;
+
+/// <summary>The home scene's dog: the shared model on the rug, with eyelids and the pose component that moves its parts.</summary>
+internal static class HomeDog
+{
+    public static SceneObject Build(World world)
+    {
+        var dog = DogModel.Build(world, null, V(0, 0, 0.2f), -10f);
+        DogPart Part(string name) => new(dog.FindDescendant(name)!.Transform);
+        var head = dog.FindDescendant("Head")!;
+        var skin = head.GetComponent<MeshRenderer>()!.Material;
+        var eyelids = ModelKit.Model(world, DogEyelids.Name, head.Transform, DogEyelids.Pivot, DogEyelids.Mesh(), skin).GetComponent<MeshRenderer>()!;
+        eyelids.RendererEnabled = false;
+        eyelids.Transform.LocalScale = V(1, 0, 1);
+
+        dog.AddComponent(new DogPose
+        {
+            _animator = dog.GetComponent<AnimationController>()!,
+            _rig = dog.GetComponent<PoseRig>()!,
+            _body = Part("Body"),
+            _collar = Part("Collar"),
+            _head = new DogPart(head.Transform),
+            _jaw = Part("Jaw"),
+            _earLeft = Part("EarLeft"),
+            _earRight = Part("EarRight"),
+            _tail = Part("Tail"),
+            _legs = [Part("LegFrontLeft"), Part("LegFrontRight"), Part("LegHindLeft"), Part("LegHindRight")],
+            _eyelids = eyelids,
+        });
+        return dog;
+    }
+}

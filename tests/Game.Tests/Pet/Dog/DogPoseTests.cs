@@ -1,0 +1,107 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Kit.Art;
+using PawHouse.Game.Pet.Dog;
+using PawHouse.Game.Tests.Support;
+
+namespace PawHouse.Game.Tests.Pet.Dog;
+
+/// <summary>The home dog's pose component: the controller's bools become poses of its parts, the rig holds the head.</summary>
+public sealed class DogPoseTests
+{
+    private static readonly string[] Parts =
+        ["Body", "Collar", "Head", "Jaw", "EarLeft", "EarRight", "Tail", "LegFrontLeft", "LegFrontRight", "LegHindLeft", "LegHindRight"];
+
+    private readonly GameTestHost _host = new GameTestHost().LoadScene();
+    private SceneObject Dog => _host.Object(DogModel.RootName);
+    private AnimationController Animator => Dog.GetComponent<AnimationController>()!;
+    private PoseRig Rig => Dog.GetComponent<PoseRig>()!;
+    private Transform Part(string name) => Dog.FindDescendant(name)!.Transform;
+    private MeshRenderer Eyelids => Dog.FindDescendant(DogEyelids.Name)!.GetComponent<MeshRenderer>()!;
+
+    private (Vector3, Quaternion, Vector3)[] Pose() =>
+        Parts.Select(p => (Part(p).LocalPosition, Part(p).LocalRotation, Part(p).LocalScale)).ToArray();
+
+    [Fact]
+    public void The_home_dog_carries_a_controller_and_a_rig_that_starts_fully_on()
+    {
+        Assert.NotNull(Dog.GetComponent<DogPose>());
+        Assert.Equal(1f, Rig.Weight);
+        Assert.Empty(Animator.Bools);
+    }
+
+    [Fact]
+    public void With_no_bool_set_the_parts_stay_exactly_as_built_and_the_eyes_open()
+    {
+        var built = Pose();
+
+        _host.RunFor(2);
+        Rig.Weight = 0f;
+        _host.RunFor(0.5);
+
+        Assert.Equal(built, Pose());
+        Assert.False(Eyelids.RendererEnabled);
+    }
+
+    [Fact]
+    public void Sleep_lowers_the_body_shuts_the_eyes_and_waking_brings_back_the_built_pose()
+    {
+        var built = Pose();
+        float bodyY = Part("Body").LocalPosition.Y, headY = Part("Head").Position.Y;
+
+        Animator.SetBool(DogParameters.IsSleep, true);
+        _host.RunFor(0.4);
+        float halfShut = Eyelids.Transform.LocalScale.Y;
+        _host.RunFor(0.5);
+
+        Assert.InRange(halfShut, 0.1f, 0.9f);
+        Assert.True(Eyelids.RendererEnabled);
+        Assert.Equal(1f, Eyelids.Transform.LocalScale.Y);
+        Assert.True(Part("Body").LocalPosition.Y < bodyY - 0.1f);
+        Assert.True(Part("Head").Position.Y < headY - 0.2f);
+
+        Animator.SetBool(DogParameters.IsSleep, false);
+        _host.RunFor(0.9);
+
+        Assert.False(Eyelids.RendererEnabled);
+        foreach (var ((p, r, s), (bp, br, bs)) in Pose().Zip(built))
+        {
+            Assert.True(Vector3.Distance(p, bp) < 1e-5f && Vector3.Distance(s, bs) < 1e-5f);
+            Assert.True(MathF.Abs(Quaternion.Dot(r, br)) > 0.99999f);
+        }
+    }
+
+    [Theory]
+    [InlineData(1f, 0f)]     // awake: the rig holds the head on its aim
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0f, 1f)]     // asleep: the sleeping head alone
+    public void The_rig_weight_blends_the_sleeping_head_with_the_heads_aim(float weight, float shareOfDroop)
+    {
+        var aim = Part("Head").LocalRotation;
+        Animator.SetBool(DogParameters.IsSleep, true);
+        Rig.Weight = 0f;
+        _host.RunFor(1);
+        float droop = Angle(Part("Head").LocalRotation, aim);
+
+        Rig.Weight = weight;
+        _host.Step();
+
+        Assert.True(droop > 10f);
+        Assert.Equal(shareOfDroop * droop, Angle(Part("Head").LocalRotation, aim), 0.2f);
+    }
+
+    [Fact]
+    public void A_disabled_controller_lets_every_pose_ease_out()
+    {
+        Animator.SetBool(DogParameters.IsSleep, true);
+        _host.RunFor(1);
+
+        Animator.ControllerEnabled = false;
+        _host.RunFor(1);
+
+        Assert.False(Eyelids.RendererEnabled);
+    }
+
+    private static float Angle(Quaternion a, Quaternion b) =>
+        2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(a, b)), 0f, 1f)) * 180f / MathF.PI;
+}
