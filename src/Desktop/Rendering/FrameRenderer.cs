@@ -22,10 +22,13 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ScenePass _scenePass;
     private readonly PostPass _post;
     private readonly UiPass _ui;
+    private readonly GameLog _log;
     private long _frame;
+    private bool _warnedVolumes;
 
     public FrameRenderer(GameLog log)
     {
+        _log = log;
         _shaders = new SceneShaders(log);
         _shadow = new ShadowMap(log);
         _scenePass = new ScenePass(_shaders, _meshes, _textures);
@@ -43,6 +46,7 @@ internal sealed class FrameRenderer : IDisposable
         // triangles turn clockwise.
         Rlgl.DisableBackfaceCulling();
         _scene.Collect(world);
+        WarnOfIgnoredVolumes();
         _lighting.From(_scene.Lights);
         _shadow.Render(_scene, _lighting, (float)width / height, _meshes, _frame);
 
@@ -62,6 +66,15 @@ internal sealed class FrameRenderer : IDisposable
             _meshes.Sweep(_frame);
             _textures.Sweep(_frame);
         }
+    }
+
+    /// <summary>Once for each time a scene starts to hold more than one active volume: only the first is drawn.</summary>
+    private void WarnOfIgnoredVolumes()
+    {
+        bool ignored = _scene.IgnoredVolumes > 0;
+        if (ignored && !_warnedVolumes)
+            _log.Warning($"{_scene.IgnoredVolumes + 1} post-processing volumes are active; only {_scene.Volume!.Owner.Name} is drawn.");
+        _warnedVolumes = ignored;
     }
 
     public void Dispose()

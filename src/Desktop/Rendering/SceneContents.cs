@@ -4,12 +4,17 @@ namespace PawHouse.Desktop.Rendering;
 
 /// <summary>
 /// What the 3D pass draws this frame, gathered in one walk over the active objects: the main camera, the drawable mesh
-/// renderers, the lights and the first post-processing volume. The lists are reused, so the walk allocates nothing.
+/// renderers, the lights and the post-processing volume. The lists are reused, so the walk allocates nothing.
 /// </summary>
 internal sealed class SceneContents
 {
     public Camera? Camera { get; private set; }
+    /// <summary>
+    /// The scene's one post-processing volume: the first active and enabled one in hierarchy order (roots in the order
+    /// they were made, each depth first). Every effect of a scene shares it; further volumes are counted, not drawn.
+    /// </summary>
     public PostProcessVolume? Volume { get; private set; }
+    public int IgnoredVolumes { get; private set; }
     public List<MeshRenderer> Renderers { get; } = new();
     public List<Light> Lights { get; } = new();
 
@@ -17,6 +22,7 @@ internal sealed class SceneContents
     {
         Camera = null;
         Volume = null;
+        IgnoredVolumes = 0;
         Renderers.Clear();
         Lights.Clear();
         var roots = world.Roots;
@@ -37,6 +43,7 @@ internal sealed class SceneContents
                 case Light l: Lights.Add(l); break;
                 case Camera cam when cam.IsMain && Camera is null: Camera = cam; break;
                 case PostProcessVolume v when Volume is null: Volume = v; break;
+                case PostProcessVolume: IgnoredVolumes++; break;
             }
         }
         var children = o.Transform.Children;

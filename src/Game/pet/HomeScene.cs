@@ -13,8 +13,8 @@ using PawHouse.Game.Services;
 namespace PawHouse.Game.Pet;
 
 /// <summary>
-/// The home scene (build index 0): the advert service, the camera, the house of four rooms, the dog, the top bar and the
-/// home-screen controls. Washing comes after the need bars, whose stored values it
+/// The home scene (build index 0): the advert service, the camera and the one post-processing volume, the house of four
+/// rooms, the dog, the top bar and the home-screen controls. Washing comes after the need bars, whose stored values it
 /// reads; the rooms come last.
 /// </summary>
 public static class HomeScene
@@ -32,6 +32,7 @@ public static class HomeScene
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.Background = Color.FromHex("#F7E4C8");
+        HomeVolume.Build(world);
 
         var house = HouseModel.Build(world);
         HomeDog.Build(world);

@@ -98,6 +98,24 @@ public sealed class FrameRenderingTests : IDisposable
         Screenshot.Near(volume.VignetteColor, shot.At(1278, 718), 6f / 255f);
     }
 
+    [DisplayTheory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void Of_two_volumes_only_the_first_active_one_in_hierarchy_order_is_drawn(bool firstActive, int drawn)
+    {
+        var scene = new RenderScene();
+        foreach (var name in new[] { "Floor", "Box", "Ball" }) scene.World.Find(name)!.GetComponent<MeshRenderer>()!.RendererEnabled = false;
+        Color[] filters = [new(1f, 0.5f, 0.25f), new(0.25f, 0.5f, 1f)];
+        var first = scene.World.CreateObject("FirstPost").AddComponent<PostProcessVolume>();
+        first.ColorFilter = filters[0];
+        scene.World.CreateObject("SecondPost").AddComponent<PostProcessVolume>().ColorFilter = filters[1];
+        first.Owner.SetActive(firstActive);
+
+        var shot = Screenshot.Take(Open(), scene.World, _folder);
+
+        Screenshot.Near(RenderScene.Sky * filters[drawn], shot.At(640, 400), 4f / 255f);
+    }
+
     [DisplayFact]
     public void New_Chinese_characters_get_their_own_glyphs_when_a_label_changes()
     {

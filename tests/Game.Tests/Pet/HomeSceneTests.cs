@@ -1,5 +1,6 @@
 using PawHouse.Engine;
 using PawHouse.Game.Core;
+using PawHouse.Game.Pet;
 using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Services;
 using PawHouse.Game.Tests.Support;
@@ -34,6 +35,27 @@ public class HomeSceneTests
         Assert.Equal(0f, skin.GetFloat("_TransitionValue"));
         Assert.True(skin.HasColor("_Aldebo"));
         Assert.NotEqual("Dog", dog.FindDescendant("Face")!.GetComponent<MeshRenderer>()!.Material.Shader);
+    }
+
+    [Fact]
+    public void The_scene_has_one_neutral_post_volume_that_outlasts_every_room_change_and_is_gone_in_a_mini_game()
+    {
+        var host = new GameTestHost().LoadScene();
+        var volumes = new List<PostProcessVolume>();
+        host.World.FindComponents(volumes, includeInactive: true);
+
+        var volume = Assert.Single(volumes);
+        Assert.Same(volume, HomeVolume.Of(host.World));
+        Assert.Equal((Color.White, 0f), (volume.ColorFilter, volume.VignetteIntensity));
+        for (int room = 0; room < 4; room++)
+        {
+            Assert.True(volume.IsActiveAndEnabled);
+            host.ClickUi("NextRoom");
+            host.Step();
+        }
+
+        host.World.LoadSceneNow(1);
+        Assert.Null(HomeVolume.Of(host.World));
     }
 
     [Fact]
