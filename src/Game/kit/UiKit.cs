@@ -21,8 +21,16 @@ internal static class UiKit
     public static UIImage Card(World world, string name, Transform parent, Vector2 center, Vector2 size,
         float roundness = 1f, float shadowDrop = 4f, Color? fill = null)
     {
-        Panel(world, name + "Shadow", parent, center + new Vector2(0, shadowDrop), size, Palette.PanelShadow, roundness).RaycastTarget = false;
+        Shadow(world, name + "Shadow", parent, center, size, roundness, shadowDrop);
         return Panel(world, name, parent, center, size, fill ?? Palette.PanelFill, roundness, Palette.PanelEdge);
+    }
+
+    /// <summary>The soft shadow of a card at <paramref name="center"/>, <paramref name="drop"/> below it; the pointer goes through.</summary>
+    public static UIImage Shadow(World world, string name, Transform parent, Vector2 center, Vector2 size, float roundness, float drop)
+    {
+        var shadow = Panel(world, name, parent, center + new Vector2(0, drop), size, Palette.PanelShadow, roundness);
+        shadow.RaycastTarget = false;
+        return shadow;
     }
 
     /// <summary>

@@ -41,7 +41,7 @@ internal static class SecretHints
             hint.Owner.SetActive(false);
             prompts[i] = hint.Owner;
         }
-        MiniGameUiButtons.Button(world, "SecretHintClose", card, new Vector2(0, 140), new Vector2(220, 72), MiniGameUiButtons.Orange,
+        RaisedButton.Build(world, "SecretHintClose", card, new Vector2(0, 140), new Vector2(220, 72), RaisedButton.Orange,
             "知道了", 30, () => panel.Owner.SetActive(false));
 
         var button = world.FindAny(ShopScreen.PromptButtonName)!;

@@ -26,12 +26,10 @@ internal static class BoatSceneHud
 
     private static void Steer(World world, MiniGameHud hud, string name, Vector2 center, Vector2 size, Picture icon, Action onPress)
     {
-        var button = MiniGameUiButtons.Button(world, name, hud.Canvas, center, size, MiniGameUiButtons.Blue, "", 1, static () => { }, icon);
-        var o = button.Owner;
-        var iconObject = o.FindDescendant("Icon")!;
-        iconObject.Transform.LocalPosition = Vector3.Zero;
-        iconObject.GetComponent<UIRect>()!.Size = size * 0.74f;
-        o.FindDescendant("Caption")!.SetActive(false);
-        o.AddComponent<SteerButton>().AddListener(onPress);
+        var button = RaisedButton.Build(world, name, hud.Canvas, center, size, RaisedButton.Blue, "", 1, static () => { }, icon);
+        button.Icon!.Transform.LocalPosition = Vector3.Zero;
+        button.Icon.Rect.Size = size * 0.74f;
+        button.Caption.Owner.SetActive(false);
+        button.Owner.AddComponent<SteerButton>().AddListener(onPress);
     }
 }

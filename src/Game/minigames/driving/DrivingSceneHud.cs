@@ -58,11 +58,11 @@ internal static class DrivingSceneHud
     {
         var root = world.CreateObject("Pedals", hud.Canvas).Transform;
         var square = new Vector2(128, 128);
-        var left = Pedal(world, root, LeftButtonName, new Vector2(110, 620), square, MiniGameUiButtons.Blue, "", DrivingIcons.Left);
-        var right = Pedal(world, root, RightButtonName, new Vector2(256, 620), square, MiniGameUiButtons.Blue, "", DrivingIcons.Right);
-        var reverse = Pedal(world, root, ReverseButtonName, new Vector2(884, 636), new Vector2(108, 112), MiniGameUiButtons.Purple, "倒车", DrivingIcons.Reverse);
-        var brake = Pedal(world, root, BrakeButtonName, new Vector2(1012, 626), new Vector2(128, 132), MiniGameUiButtons.Pink, "刹车", DrivingIcons.Brake);
-        var gas = Pedal(world, root, GasButtonName, new Vector2(1168, 596), new Vector2(150, 190), MiniGameUiButtons.Green, "油门", DrivingIcons.Gas);
+        var left = Pedal(world, root, LeftButtonName, new Vector2(110, 620), square, RaisedButton.Blue, "", DrivingIcons.Left);
+        var right = Pedal(world, root, RightButtonName, new Vector2(256, 620), square, RaisedButton.Blue, "", DrivingIcons.Right);
+        var reverse = Pedal(world, root, ReverseButtonName, new Vector2(884, 636), new Vector2(108, 112), RaisedButton.Purple, "倒车", DrivingIcons.Reverse);
+        var brake = Pedal(world, root, BrakeButtonName, new Vector2(1012, 626), new Vector2(128, 132), RaisedButton.Pink, "刹车", DrivingIcons.Brake);
+        var gas = Pedal(world, root, GasButtonName, new Vector2(1168, 596), new Vector2(150, 190), RaisedButton.Green, "油门", DrivingIcons.Gas);
         var hint = UiKit.Label(world, HintName, hud.Canvas, new Vector2(640, 230), new Vector2(900, 110), "↑ 油门   ↓ 倒车   ← → 转向   空格 刹车\n吃到油桶才能继续开哦！", 34);
         hint.Color = Color.White;
         hint.Outline = Palette.TextInk;
@@ -73,16 +73,15 @@ internal static class DrivingSceneHud
     /// <summary>A hold-to-drive button: its icon in the middle, a short caption under it when it has one.</summary>
     private static UIButton Pedal(World world, Transform parent, string name, Vector2 center, Vector2 size, Color color, string caption, Picture icon)
     {
-        var button = MiniGameUiButtons.Button(world, name, parent, center, size, color, caption, 24, static () => { }, icon);
-        var o = button.Owner;
+        var button = RaisedButton.Build(world, name, parent, center, size, color, caption, 24, static () => { }, icon);
         float side = MathF.Min(size.X, size.Y) * (caption.Length > 0 ? 0.6f : 0.78f);
-        var iconObject = o.FindDescendant("Icon")!;
-        iconObject.Transform.LocalPosition = new Vector3(0, caption.Length > 0 ? -size.Y * 0.12f : 0f, 0);
-        iconObject.GetComponent<UIRect>()!.Size = new Vector2(side);
-        var label = o.FindDescendant("Caption")!;
-        label.SetActive(caption.Length > 0);
+        var iconImage = button.Icon!;
+        iconImage.Transform.LocalPosition = new Vector3(0, caption.Length > 0 ? -size.Y * 0.12f : 0f, 0);
+        iconImage.Rect.Size = new Vector2(side);
+        var label = button.Caption;
+        label.Owner.SetActive(caption.Length > 0);
         label.Transform.LocalPosition = new Vector3(0, size.Y * 0.3f, 0);
-        label.GetComponent<UIRect>()!.Size = new Vector2(size.X, 34);
-        return button;
+        label.Rect.Size = new Vector2(size.X, 34);
+        return button.Button;
     }
 }

@@ -27,19 +27,19 @@ public static class RunnerSceneHud
 
     public static (UIButton Jump, UIButton Roll) Controls(World world, MiniGameHud hud)
     {
-        var jump = MiniGameUiButtons.Button(world, JumpButtonName, hud.Canvas, new Vector2(1130, 620), MoveButtonSize,
-            MiniGameUiButtons.Green, "跳", 46, Unbound, RunnerIcons.Up);
-        var roll = MiniGameUiButtons.Button(world, RollButtonName, hud.Canvas, new Vector2(150, 620), MoveButtonSize,
-            MiniGameUiButtons.Blue, "滚", 46, Unbound, RunnerIcons.Down);
+        var jump = RaisedButton.Build(world, JumpButtonName, hud.Canvas, new Vector2(1130, 620), MoveButtonSize,
+            RaisedButton.Green, "跳", 46, Unbound, RunnerIcons.Up).Button;
+        var roll = RaisedButton.Build(world, RollButtonName, hud.Canvas, new Vector2(150, 620), MoveButtonSize,
+            RaisedButton.Blue, "滚", 46, Unbound, RunnerIcons.Down).Button;
         return (jump, roll);
     }
 
     public static void Bonuses(World world, MiniGameHud hud, Transform player, Transform bot)
     {
         var at = new Vector2(1130, 470);
-        var water = MiniGameUiButtons.Button(world, BoostButtonName, hud.Canvas, at, BonusButtonSize, MiniGameUiButtons.Orange, "加速!", 36, Unbound, RunnerIcons.Boost);
-        var banana = MiniGameUiButtons.Button(world, BananaButtonName, hud.Canvas, at, BonusButtonSize, MiniGameUiButtons.Pink, "香蕉!", 36, Unbound, RunnerIcons.Banana);
-        var paper = MiniGameUiButtons.Button(world, PaperButtonName, hud.Canvas, at, BonusButtonSize, MiniGameUiButtons.Purple, "报纸!", 36, Unbound, RunnerIcons.Paper);
+        var water = RaisedButton.Build(world, BoostButtonName, hud.Canvas, at, BonusButtonSize, RaisedButton.Orange, "加速!", 36, Unbound, RunnerIcons.Boost).Button;
+        var banana = RaisedButton.Build(world, BananaButtonName, hud.Canvas, at, BonusButtonSize, RaisedButton.Pink, "香蕉!", 36, Unbound, RunnerIcons.Banana).Button;
+        var paper = RaisedButton.Build(world, PaperButtonName, hud.Canvas, at, BonusButtonSize, RaisedButton.Purple, "报纸!", 36, Unbound, RunnerIcons.Paper).Button;
         foreach (var b in (ReadOnlySpan<UIButton>)[water, banana, paper]) b.Owner.SetActive(false);
         world.CreateObject("BonusSpawner").AddComponent(new SpawnBonusRunning
         {

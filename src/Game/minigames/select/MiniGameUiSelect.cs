@@ -22,18 +22,19 @@ public static class MiniGameUiSelect
     public static string EntryName(int sceneId) => "Select_" + sceneId.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>An entry for scene <paramref name="sceneId"/>, priced in coins or (when <paramref name="buyForMoney"/> is false) crystals.</summary>
-    public static MiniGameSelect Entry(World world, Transform parent, int sceneId, Vector2 center, Vector2 size, string title,
+    public static RaisedButton Entry(World world, Transform parent, int sceneId, Vector2 center, Vector2 size, string title,
         Color color, int price, bool buyForMoney, SceneObject? loadingScreen)
     {
         MiniGameSelect? select = null;
-        var button = MiniGameUiButtons.Button(world, EntryName(sceneId), parent, center, size, color, title, 36,
+        var button = RaisedButton.Build(world, EntryName(sceneId), parent, center, size, color, title, 36,
             () => select!.PlayOrUnlock());
         var t = button.Owner.Transform;
         var lockIcon = UiKit.Picture(world, LockName, t, new Vector2(size.X / 2 - 18, -size.Y / 2 + 14), 64, LazyPadlock.Value).Owner;
-        var badge = UiKit.Card(world, PriceBadgeName, t, new Vector2(0, size.Y / 2 + 26), new Vector2(150, 46)).Owner;
-        badge.GetComponent<UIImage>()!.RaycastTarget = false;
-        // The card's shadow is its sibling; it hides with the badge by hanging under it.
-        t.Find(PriceBadgeName + "Shadow")!.SetParent(badge.Transform, keepWorld: true);
+        var badgeSize = new Vector2(150, 46);
+        var badge = UiKit.Panel(world, PriceBadgeName, t, new Vector2(0, size.Y / 2 + 26), badgeSize, Palette.PanelFill, 1f, Palette.PanelEdge);
+        badge.RaycastTarget = false;
+        // The badge's shadow hangs under it, so it hides with the badge (and, drawn after it, shades its face).
+        UiKit.Shadow(world, PriceBadgeName + "Shadow", badge.Transform, Vector2.Zero, badgeSize, 1f, drop: 4f);
         string icon = buyForMoney ? "<sprite index=22>" : "<sprite index=23>";
         UiKit.Label(world, "Price", badge.Transform, Vector2.Zero, new Vector2(150, 44),
             price.ToString(CultureInfo.InvariantCulture) + icon, 28);
@@ -41,12 +42,12 @@ public static class MiniGameUiSelect
         {
             _sceneId = sceneId,
             _price = price,
-            _crystal = badge,
+            _crystal = badge.Owner,
             _lockIcon = lockIcon,
             _loadingScreen = loadingScreen,
             _buyForMoney = buyForMoney,
         });
-        return select;
+        return button;
     }
 
     /// <summary>A full-screen "loading" card on its own front canvas, hidden until an entry opens its game.</summary>

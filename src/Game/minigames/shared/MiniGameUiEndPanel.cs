@@ -48,15 +48,15 @@ public static class MiniGameUiEndPanel
         var row = offers.Transform;
         canvas.Owner.AddComponent(new OfferRow { _row = row });
         if (offersContinue)
-            controller._continueButton = MiniGameUiButtons.Button(world, ContinueButtonName, row, Vector2.Zero, ButtonSize,
-                MiniGameUiButtons.Green, "继续", 34, () => controller.ShowRewarded(Advertising.RewardTargets.Survive), LazyAdvertIcon.Value).Owner;
-        controller._doubleCoinsButton = MiniGameUiButtons.Button(world, DoubleCoinsButtonName, row, Vector2.Zero, ButtonSize,
-            MiniGameUiButtons.Orange, "双倍金币", 32, () => controller.ShowRewarded(Advertising.RewardTargets.DoubleCoins), Icons.Coin).Owner;
-        MiniGameUiButtons.Button(world, RestartButtonName, t, MiniGameUi.OnScreen(500, 482), ButtonSize, MiniGameUiButtons.Blue,
+            controller._continueButton = RaisedButton.Build(world, ContinueButtonName, row, Vector2.Zero, ButtonSize,
+                RaisedButton.Green, "继续", 34, () => controller.ShowRewarded(Advertising.RewardTargets.Survive), LazyAdvertIcon.Value).Owner;
+        controller._doubleCoinsButton = RaisedButton.Build(world, DoubleCoinsButtonName, row, Vector2.Zero, ButtonSize,
+            RaisedButton.Orange, "双倍金币", 32, () => controller.ShowRewarded(Advertising.RewardTargets.DoubleCoins), Icons.Coin).Owner;
+        RaisedButton.Build(world, RestartButtonName, t, MiniGameUi.OnScreen(500, 482), ButtonSize, RaisedButton.Blue,
             "再玩一次", 34, controller.Restart);
-        MiniGameUiButtons.Button(world, MenuButtonName, t, MiniGameUi.OnScreen(780, 482), ButtonSize, MiniGameUiButtons.Pink,
+        RaisedButton.Build(world, MenuButtonName, t, MiniGameUi.OnScreen(780, 482), ButtonSize, RaisedButton.Pink,
             "回家", 34, controller.Menu);
-        MiniGameUiButtons.Button(world, LeaderboardButtonName, t, MiniGameUi.OnScreen(640, 576), new Vector2(240, 64), MiniGameUiButtons.Purple,
+        RaisedButton.Build(world, LeaderboardButtonName, t, MiniGameUi.OnScreen(640, 576), new Vector2(240, 64), RaisedButton.Purple,
             "排行榜", 30, controller.ShowLeaderBoard);
         panel.SetActive(false);
     }

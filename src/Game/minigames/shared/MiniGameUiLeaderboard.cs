@@ -44,7 +44,7 @@ public static class MiniGameUiLeaderboard
             _rowColor = Palette.BarTrack,
             _currentRowColor = Color.FromHex("#FFE29A"),
         });
-        MiniGameUiButtons.Button(world, CloseName, t, MiniGameUi.OnScreen(640, 588), new Vector2(220, 66), MiniGameUiButtons.Blue, "关闭", 32, leaderboard.Hide);
+        RaisedButton.Build(world, CloseName, t, MiniGameUi.OnScreen(640, 588), new Vector2(220, 66), RaisedButton.Blue, "关闭", 32, leaderboard.Hide);
         panel.SetActive(false);
         return leaderboard;
     }

@@ -59,8 +59,8 @@ internal static class RoomNavigation
     /// <summary>A speech-bubble button over the computer that invites to play.</summary>
     private static SceneObject MonitorButton(World world, Transform parent, PlayRoom playRoom)
     {
-        var button = MiniGameUiButtons.Button(world, "MonitorButton", parent, new Vector2(894, 140), new Vector2(200, 66),
-            MiniGameUiButtons.Purple, "玩游戏", 30, playRoom.GoToMonitor, RoomIcons.Gamepad);
+        var button = RaisedButton.Build(world, "MonitorButton", parent, new Vector2(894, 140), new Vector2(200, 66),
+            RaisedButton.Purple, "玩游戏", 30, playRoom.GoToMonitor, RoomIcons.Gamepad);
         return button.Owner;
     }
 }

@@ -23,11 +23,11 @@ internal static class RoomsMonitor
 
     private static readonly Entry[] Entries =
     [
-        new(1, "赛跑", MiniGameUiButtons.Orange),
-        new(2, "飞行", MiniGameUiButtons.Green),
-        new(3, "驾驶", MiniGameUiButtons.Pink, 300, ForCoins: true),
-        new(4, "叠塔", MiniGameUiButtons.Purple, 20, ForCoins: false),
-        new(5, "划船", MiniGameUiButtons.Blue),
+        new(1, "赛跑", RaisedButton.Orange),
+        new(2, "飞行", RaisedButton.Green),
+        new(3, "驾驶", RaisedButton.Pink, 300, ForCoins: true),
+        new(4, "叠塔", RaisedButton.Purple, 20, ForCoins: false),
+        new(5, "划船", RaisedButton.Blue),
     ];
 
     /// <summary>The panel hides itself once its tiles have started; the play room shows it when the camera arrives at the monitor.</summary>
@@ -44,13 +44,13 @@ internal static class RoomsMonitor
         {
             var e = Entries[i];
             var center = new Vector2(640 + (i - 2) * TileSpacing, TileY);
-            UIButton button = e.Lockable
-                ? MiniGameUiSelect.Entry(world, t, e.SceneId, center, TileSize, e.Title, e.Color, e.Price, e.ForCoins, loading).GetComponent<UIButton>()!
-                : MiniGameUiButtons.Button(world, "", t, center, TileSize, e.Color, e.Title, 30, OpenScene(playRoom, e.SceneId));
-            Dress(world, button.Owner, e.SceneId);
+            var button = e.Lockable
+                ? MiniGameUiSelect.Entry(world, t, e.SceneId, center, TileSize, e.Title, e.Color, e.Price, e.ForCoins, loading)
+                : RaisedButton.Build(world, "", t, center, TileSize, e.Color, e.Title, 30, OpenScene(playRoom, e.SceneId));
+            Dress(world, button, e.SceneId);
         }
-        var back = MiniGameUiButtons.Button(world, "BackFromMonitor", t, new Vector2(130, 632), new Vector2(190, 70),
-            MiniGameUiButtons.Orange, "返回", 30, playRoom.GoToMonu, RoomIcons.Back);
+        var back = RaisedButton.Build(world, "BackFromMonitor", t, new Vector2(130, 632), new Vector2(190, 70),
+            RaisedButton.Orange, "返回", 30, playRoom.GoToMonu, RoomIcons.Back);
         back.Owner.Transform.SetAsLastSibling();
         panel.AddComponent<HiddenAfterStart>();
         return panel;
@@ -59,14 +59,13 @@ internal static class RoomsMonitor
     private static Action OpenScene(PlayRoom playRoom, int sceneId) => () => playRoom.OpenScene(sceneId);
 
     /// <summary>Every tile is named for the scene it opens, shows the game's picture, and has its name under it.</summary>
-    private static void Dress(World world, SceneObject tile, int sceneId)
+    private static void Dress(World world, RaisedButton tile, int sceneId)
     {
-        tile.Name = "OpenScene_" + sceneId;
-        var t = tile.Transform;
-        var icon = UiKit.Picture(world, "GameIcon", t, new Vector2(0, -20), 100, PlayRoomGameIcons.Of(sceneId));
-        icon.Transform.SiblingIndex = t.Find("Caption")!.SiblingIndex;
-        var caption = t.Find("Caption")!;
-        caption.LocalPosition = new Vector3(0, 54, 0);
-        caption.Owner.GetComponent<UIRect>()!.Size = new Vector2(TileSize.X, 44);
+        tile.Owner.Name = "OpenScene_" + sceneId;
+        var caption = tile.Caption;
+        var icon = UiKit.Picture(world, "GameIcon", tile.Owner.Transform, new Vector2(0, -20), 100, PlayRoomGameIcons.Of(sceneId));
+        icon.Transform.SiblingIndex = caption.Transform.SiblingIndex;
+        caption.Transform.LocalPosition = new Vector3(0, 54, 0);
+        caption.Rect.Size = new Vector2(TileSize.X, 44);
     }
 }

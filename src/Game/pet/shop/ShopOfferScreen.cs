@@ -24,9 +24,9 @@ internal static class ShopOfferScreen
         UiKit.Label(world, "OfferText", card, new Vector2(0, 40), new Vector2(520, 44), "看一段广告，就能免费得到它！", 28);
 
         var offer = canvas.Owner.AddComponent(new NotEnoughtMoney { _foodPanel = panel.Owner, _foodImage = food });
-        MiniGameUiButtons.Button(world, "NotEnoughMoneyClose", card, new Vector2(-128, 136), new Vector2(200, 74), Color.FromHex("#B9AFA6"),
+        RaisedButton.Build(world, "NotEnoughMoneyClose", card, new Vector2(-128, 136), new Vector2(200, 74), Color.FromHex("#B9AFA6"),
             "不用了", 30, () => panel.Owner.SetActive(false));
-        MiniGameUiButtons.Button(world, WatchName, card, new Vector2(112, 136), new Vector2(240, 74), MiniGameUiButtons.Green,
+        RaisedButton.Build(world, WatchName, card, new Vector2(112, 136), new Vector2(240, 74), RaisedButton.Green,
             "看广告", 30, offer.RequestAd, FoodUiIcons.Watch);
     }
 }
