@@ -1,12 +1,15 @@
+using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using PawHouse.Engine;
+using PawHouse.Game.Pet;
 
 namespace PawHouse.Desktop.Hosting;
 
 /// <summary>
-/// The state dump: scene, time, time scale, every stored key and every visible UI object, as one indented JSON
-/// object, so tests and people can see what a run left behind. Texts stay readable (Chinese is not escaped).
+/// The state dump: scene, time, time scale, every stored key, every visible UI object and the home scene's named 3D
+/// objects, as one indented JSON object, so tests and people can see what a run left behind. Texts stay readable
+/// (Chinese is not escaped).
 /// </summary>
 public static class StateDump
 {
@@ -26,6 +29,7 @@ public static class StateDump
         Number(json, "timeScale", world.Time.TimeScale);
         WriteStore(world.Store, json);
         WriteUi(world, json);
+        WriteObjects(world, json);
         json.WriteEndObject();
         json.Flush();
     }
@@ -62,6 +66,33 @@ public static class StateDump
             json.WriteEndArray();
             json.WriteEndObject();
         }
+        json.WriteEndArray();
+    }
+
+    /// <summary>Each named 3D object, with null for one the loaded scene does not have.</summary>
+    private static void WriteObjects(World world, Utf8JsonWriter json)
+    {
+        json.WriteStartObject("objects");
+        foreach (var name in DumpedObjects.Names)
+        {
+            if (world.FindAny(name) is not { } o)
+            {
+                json.WriteNull(name);
+                continue;
+            }
+            json.WriteStartObject(name);
+            json.WriteBoolean("active", o.ActiveInHierarchy);
+            Vector(json, "position", o.Transform.Position);
+            Vector(json, "scale", o.Transform.LossyScale);
+            json.WriteEndObject();
+        }
+        json.WriteEndObject();
+    }
+
+    private static void Vector(Utf8JsonWriter json, string name, Vector3 v)
+    {
+        json.WriteStartArray(name);
+        foreach (var c in (ReadOnlySpan<float>)[v.X, v.Y, v.Z]) Number(json, null, c);
         json.WriteEndArray();
     }
 

@@ -59,6 +59,21 @@ public class HomeSceneTests
     }
 
     [Fact]
+    public void Every_object_the_dump_reports_is_in_the_home_scene_once()
+    {
+        var host = new GameTestHost().LoadScene();
+        var names = new List<string>();
+        void Walk(SceneObject o)
+        {
+            names.Add(o.Name);
+            foreach (var child in o.Transform.Children) Walk(child.Owner);
+        }
+        foreach (var root in host.World.Roots) Walk(root);
+
+        Assert.All(DumpedObjects.Names, n => Assert.Single(names, n));
+    }
+
+    [Fact]
     public void The_need_bars_are_four_horizontal_fills_with_names_that_no_other_key_uses()
     {
         var host = new GameTestHost().LoadScene();

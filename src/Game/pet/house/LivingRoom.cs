@@ -8,6 +8,7 @@ namespace PawHouse.Game.Pet.House;
 public static class LivingRoom
 {
     public const string RootName = "LivingRoom";
+    public const string FrontDoorName = "FrontDoor";
 
     public static SceneObject Build(World world, Transform? parent)
     {
@@ -24,7 +25,7 @@ public static class LivingRoom
         ModelKit.Model(world, "Sofa", t, new Vector3(1.95f, 0, wall + 0.55f), FurnitureMeshes.Sofa(), toon);
         ModelKit.Model(world, "WallPicture", t, new Vector3(1.95f, 1.92f, wall + 0.03f), FurnitureMeshes.WallPicture(), toon);
         ModelKit.Model(world, "Plant", t, new Vector3(-1.45f, 0, wall + 0.45f), FurnitureMeshes.Plant(), toon);
-        ModelKit.Model(world, "FrontDoor", t, new Vector3(-2.45f, 0, wall + 0.06f), FurnitureMeshes.FrontDoor(), toon);
+        ModelKit.Model(world, FrontDoorName, t, new Vector3(-2.45f, 0, wall + 0.06f), FurnitureMeshes.FrontDoor(), toon);
         return room;
     }
 }

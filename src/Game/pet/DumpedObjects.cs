@@ -1,0 +1,22 @@
+using System.Collections.Immutable;
+using PawHouse.Game.Kit.Art;
+using PawHouse.Game.Pet.Dog;
+using PawHouse.Game.Pet.House;
+
+namespace PawHouse.Game.Pet;
+
+/// <summary>
+/// The home scene's 3D objects that the state dump reports in its "objects" section (shown or not, where, how big),
+/// so that outside checks can see an outcome in the room without a screenshot. A feature that adds such an object
+/// (a hat, the wings, the dog on the bed, the money bag) adds its name here; each name is unique in the scene.
+/// </summary>
+public static class DumpedObjects
+{
+    public static readonly ImmutableArray<string> Names =
+    [
+        DogModel.RootName,
+        DogEyelids.Name,
+        LivingRoom.FrontDoorName,
+        Bedroom.LampName,
+    ];
+}
