@@ -23,6 +23,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly PostPass _post;
     private readonly UiPass _ui;
     private readonly GameLog _log;
+    private readonly FrameProfile _profile = new();
     private long _frame;
     private bool _warnedVolumes;
 
@@ -37,10 +38,12 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     public RenderTargets Targets => _targets;
+    public FrameProfile Profile => _profile;
 
     public void Render(World world, int width, int height)
     {
         _frame++;
+        _profile.BeginFrame();
         _targets.Ensure(width, height);
         // Nothing is culled: code-built meshes may wind either way or be mirrored by scale, and the radial fill's
         // triangles turn clockwise.
@@ -48,17 +51,21 @@ internal sealed class FrameRenderer : IDisposable
         _scene.Collect(world);
         WarnOfIgnoredVolumes();
         _lighting.From(_scene.Lights);
-        _shadow.Render(_scene, _lighting, (float)width / height, _meshes, _frame);
+        _shadow.Render(_scene, _lighting, (float)width / height, _meshes, _frame, _profile);
+        _profile.PassDone(RenderPass.Shadow);
 
         Raylib.BeginTextureMode(_targets.Scene);
-        _scenePass.Draw(world, _scene, _lighting, _shadow, _frame);
+        _scenePass.Draw(world, _scene, _lighting, _shadow, _frame, _profile);
         Raylib.EndTextureMode();
+        _profile.PassDone(RenderPass.Scene);
 
         Raylib.BeginTextureMode(_targets.Frame);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         _post.Draw(_targets.Scene, _scene.Volume);
+        _profile.PassDone(RenderPass.Post);
         _ui.Draw(world, new Vector2(width, height), _frame);
         Raylib.EndTextureMode();
+        _profile.PassDone(RenderPass.Ui);
         _targets.HasFrame = true;
 
         if (_frame % SweepEveryFrames == 0)

@@ -24,7 +24,7 @@ internal sealed class ScenePass
         _textures = textures;
     }
 
-    public void Draw(World world, SceneContents scene, SceneLighting lighting, ShadowMap shadow, long frame)
+    public void Draw(World world, SceneContents scene, SceneLighting lighting, ShadowMap shadow, long frame, FrameProfile profile)
     {
         var camera = scene.Camera;
         Raylib.ClearBackground(RayConvert.ToRay(camera?.Background ?? Engine.Color.Black));
@@ -42,13 +42,13 @@ internal sealed class ScenePass
         {
             var r = renderers[i];
             if (r.Material.MainColor.A < 0.999f) QueueTransparent(r, Vector3.DistanceSquared(eye, r.Transform.Position));
-            else DrawRenderer(r, frame);
+            else DrawRenderer(r, frame, profile);
         }
         if (_transparentCount > 0)
         {
             Array.Sort(_transparent, 0, _transparentCount, _backToFront);
             Rlgl.DisableDepthMask();
-            for (int i = 0; i < _transparentCount; i++) DrawRenderer(_transparent[i].Renderer, frame);
+            for (int i = 0; i < _transparentCount; i++) DrawRenderer(_transparent[i].Renderer, frame, profile);
             Rlgl.EnableDepthMask();
             Array.Clear(_transparent, 0, _transparentCount);
         }
@@ -63,7 +63,7 @@ internal sealed class ScenePass
         _transparent[_transparentCount++] = (r, distance);
     }
 
-    private void DrawRenderer(MeshRenderer r, long frame)
+    private void DrawRenderer(MeshRenderer r, long frame, FrameProfile profile)
     {
         if (!_meshes.TryGet(r.Mesh!, frame, out var mesh)) return;
         var m = r.Material;
@@ -72,6 +72,7 @@ internal sealed class ScenePass
         var texture = m.Texture is { } picture ? _textures.Get(picture, frame) : WhiteTexture;
         var material = program.Prepare(RayConvert.ToRay(m.MainColor), texture);
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(r.Transform.WorldMatrix));
+        profile.CountScene(mesh.TriangleCount);
     }
 
     private static Texture2D WhiteTexture => new()

@@ -51,7 +51,7 @@ internal sealed class ShadowMap : IDisposable
     public Matrix4x4 LightViewProjection { get; private set; }
     public float Texel { get; private set; }
 
-    public void Render(SceneContents scene, SceneLighting lighting, float aspect, GpuMeshCache meshes, long frame)
+    public void Render(SceneContents scene, SceneLighting lighting, float aspect, GpuMeshCache meshes, long frame, FrameProfile profile)
     {
         Active = false;
         if (!Available || scene.Camera is null || lighting.SunCount == 0) return;
@@ -75,7 +75,9 @@ internal sealed class ShadowMap : IDisposable
         {
             var r = renderers[i];
             if (!r.CastsShadow || r.Material.MainColor.A < 0.5f) continue;
-            if (meshes.TryGet(r.Mesh!, frame, out var mesh)) Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(r.Transform.WorldMatrix));
+            if (!meshes.TryGet(r.Mesh!, frame, out var mesh)) continue;
+            Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(r.Transform.WorldMatrix));
+            profile.CountShadow(mesh.TriangleCount);
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);

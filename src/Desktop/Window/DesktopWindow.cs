@@ -56,7 +56,11 @@ public sealed class DesktopWindow : IGameScreen
             Raylib.DrawTextureRec(frame, new Rectangle(0, 0, frame.Width, -frame.Height), Vector2.Zero, Raylib_cs.Color.White);
         }
         Raylib.EndDrawing();
+        _renderer.Profile.PassDone(RenderPass.Present);
     }
+
+    /// <summary>What the last frame drew, pass by pass (and, for the bench, how long each pass took).</summary>
+    internal FrameProfile Profile => _renderer.Profile;
 
     /// <summary>Writes the last rendered frame as a PNG, making its folder if needed.</summary>
     public void SaveScreenshot(string path)
