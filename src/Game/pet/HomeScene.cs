@@ -35,16 +35,16 @@ public static class HomeScene
         HomeVolume.Build(world);
 
         var house = HouseModel.Build(world);
-        HomeDog.Build(world);
+        var dog = HomeDog.Build(world);
 
         HomeHud.Build(world);
         FoodCatalogue.Build(world);
-        FoodScreen.Build(world);
-        ShopScreen.Build(world);
-        SecretHints.Build(world);
+        var petCanvas = FoodScreen.Build(world, dog);
+        var hintButton = ShopScreen.Build(world, petCanvas);
+        SecretHints.Build(world, hintButton);
         ShopOfferScreen.Build(world);
         SecretScenarios.Build(world);
-        var foam = WashingSetup.Build(world);
-        RoomNavigation.Build(world, house, foam);
+        var foam = WashingSetup.Build(world, dog);
+        RoomNavigation.Build(world, house, foam, petCanvas);
     }
 }

@@ -9,7 +9,7 @@ namespace PawHouse.Game.Secrets;
 
 /// <summary>
 /// The hint shop: the shop's hint button buys the next hint, shown alone on a panel over the shop. The hints follow
-/// the order of <see cref="SecretScenarios"/>. Needs the shop's <see cref="ShopScreen.PromptButtonName"/> button.
+/// the order of <see cref="SecretScenarios"/>. The shop's hint button is handed over by <see cref="ShopScreen.Build"/>.
 /// </summary>
 internal static class SecretHints
 {
@@ -30,10 +30,10 @@ internal static class SecretHints
 
     private static string Hint(string secret, string how) => $"<color=#E0663A>{secret}</color>\n{how}";
 
-    public static void Build(World world)
+    public static void Build(World world, UIButton hintButton)
     {
         var canvas = UiBuilder.Canvas(world, "SecretHintCanvas", SortOrder).Transform;
-        var panel = HomeUiKit.Modal(world, PanelName, canvas, new Vector2(640, 400), "秘密提示", FoodUiIcons.Hint, out var card);
+        var (panel, card) = HomeUiKit.Modal(world, PanelName, canvas, new Vector2(640, 400), "秘密提示", FoodUiIcons.Hint);
         var prompts = new SceneObject[Hints.Length];
         for (int i = 0; i < Hints.Length; i++)
         {
@@ -42,10 +42,9 @@ internal static class SecretHints
             prompts[i] = hint.Owner;
         }
         RaisedButton.Build(world, "SecretHintClose", card, new Vector2(0, 140), new Vector2(220, 72), RaisedButton.Orange,
-            "知道了", 30, () => panel.Owner.SetActive(false));
+            "知道了", 30, () => panel.SetActive(false));
 
-        var button = world.FindAny(ShopScreen.PromptButtonName)!;
-        var secretPrompt = canvas.Owner.AddComponent(new SecretPrompt { _panel = panel.Owner, _button = button, _prompts = prompts });
-        button.GetComponent<UIButton>()!.AddListener(secretPrompt.BuySecret);
+        var secretPrompt = canvas.Owner.AddComponent(new SecretPrompt { _panel = panel, _button = hintButton.Owner, _prompts = prompts });
+        hintButton.AddListener(secretPrompt.BuySecret);
     }
 }

@@ -24,9 +24,8 @@ public static class TowerScene
         TowerSceneBlocks.Foundation(world, WaterY);
         TowerSceneHarbour.Build(world, camera.Transform, WaterY);
         hud.Controller._continueMiniGame = world.CreateObject("ContinueBuilding").AddComponent(new ContinueBuilding { _rope = rope });
-        MiniGameUi.TapButton(world, hud, TapHint, rope.Drop);
-        // Below the tower rather than across it.
-        world.FindAny(MiniGameUi.TapHintName)!.Transform.LocalPosition = new Vector3(640, 665, 0);
+        // The hint sits below the tower rather than across it.
+        MiniGameUi.TapButton(world, hud, TapHint, rope.Drop, hintAt: new Vector2(640, 665));
         rope._playfield = hud.Canvas.Owner.GetComponent<Canvas>();
     }
 

@@ -47,9 +47,8 @@ public static class RunnerScene
         RunnerSceneScenery.Backdrop(world, cam.Transform);
         RunnerSceneScenery.Build(world, FinishX);
 
-        var title = hud.Controller._endPanel.FindDescendant("EndTitle")!.GetComponent<UILabel>()!;
-        title.Text = LossText;
-        RunnerSceneTrack.Build(world, PlayerLaneZ, BotLaneZ, FinishX, title);
+        hud.EndTitle.Text = LossText;
+        RunnerSceneTrack.Build(world, PlayerLaneZ, BotLaneZ, FinishX, hud.EndTitle);
         RunnerSceneHud.Bonuses(world, hud, player.Transform, bot.Transform);
         RunnerSceneHud.Progress(world, hud, player.Transform, bot.Transform, 0f, FinishX);
         RunnerSceneHud.Hint(world, hud, player);

@@ -6,8 +6,8 @@ using PawHouse.Game.Services;
 namespace PawHouse.Game.MiniGames.Shared;
 
 /// <summary>What <see cref="MiniGameUi.Build"/> made: the controller (whose player and renderer lists the scene fills in),
-/// the score and the canvas of the playing screen.</summary>
-public sealed record MiniGameHud(MiniGame Controller, Score Score, Transform Canvas);
+/// the score, the canvas of the playing screen and the end panel's title.</summary>
+public sealed record MiniGameHud(MiniGame Controller, Score Score, Transform Canvas, UILabel EndTitle);
 
 /// <summary>
 /// The part every mini-game scene shares, authored once: the advert service (for a scene started on its own), the
@@ -37,9 +37,9 @@ public static class MiniGameUi
 
         var endObject = UiBuilder.Canvas(world, "MiniGameEndCanvas", EndSortOrder).Owner;
         var controller = endObject.AddComponent(new MiniGame { _coinsMultipler = coinsPerPoint });
-        MiniGameUiEndPanel.Build(world, endObject.Transform, controller, offersContinue);
+        var endTitle = MiniGameUiEndPanel.Build(world, endObject.Transform, controller, offersContinue);
         controller._leaderboard = MiniGameUiLeaderboard.Build(world, endObject.Transform);
-        return new MiniGameHud(controller, score, hud);
+        return new MiniGameHud(controller, score, hud, endTitle);
     }
 
     /// <summary>A big card with soft corners and a deep shadow, for the panels over the playing screen.</summary>
@@ -51,13 +51,13 @@ public static class MiniGameUi
 
     /// <summary>
     /// A clear button over the whole playing screen (under the score) that taps on a press anywhere or on SPACE, with
-    /// a hint that shows until the first tap.
+    /// a hint (at <paramref name="hintAt"/>, low in the middle unless told) that shows until the first tap.
     /// </summary>
-    public static TapArea TapButton(World world, MiniGameHud hud, string hint, Action onTap)
+    public static TapArea TapButton(World world, MiniGameHud hud, string hint, Action onTap, Vector2? hintAt = null)
     {
         var area = UiKit.Panel(world, TapButtonName, hud.Canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, Color.Clear, 0f);
         area.Owner.Transform.SiblingIndex = 0;
-        var hintLabel = UiKit.Label(world, TapHintName, hud.Canvas, new Vector2(640, 560), new Vector2(900, 70), hint, 40);
+        var hintLabel = UiKit.Label(world, TapHintName, hud.Canvas, hintAt ?? new Vector2(640, 560), new Vector2(900, 70), hint, 40);
         hintLabel.Color = Color.White;
         hintLabel.Outline = Palette.TextInk;
         var tap = area.Owner.AddComponent(new TapArea { _hint = hintLabel.Owner });

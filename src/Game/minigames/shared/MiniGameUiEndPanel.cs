@@ -23,7 +23,8 @@ public static class MiniGameUiEndPanel
     private static readonly Vector2 ButtonSize = new(260, 78);
     private static readonly Lazy<Picture> LazyAdvertIcon = new(PaintAdvertIcon);
 
-    public static void Build(World world, Transform canvas, MiniGame controller, bool offersContinue)
+    /// <summary>Returns the title, which a game may word its own way.</summary>
+    public static UILabel Build(World world, Transform canvas, MiniGame controller, bool offersContinue)
     {
         var backdrop = UiKit.Panel(world, EndPanelName, canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, new Color(0.1f, 0.06f, 0.12f, 0.55f), 0f);
         var panel = backdrop.Owner;
@@ -59,6 +60,7 @@ public static class MiniGameUiEndPanel
         RaisedButton.Build(world, LeaderboardButtonName, t, MiniGameUi.OnScreen(640, 576), new Vector2(240, 64), RaisedButton.Purple,
             "排行榜", 30, controller.ShowLeaderBoard);
         panel.SetActive(false);
+        return title;
     }
 
     /// <summary>A little screen with a play triangle: "watch an advert".</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using PawHouse.Engine;
-using PawHouse.Game.Kit.Art;
 using PawHouse.Game.Kit;
 using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Pet.Washing;
@@ -17,7 +16,8 @@ internal static class FoodScreen
     public const int SortOrder = 10;
     private const float BottomY = 632, ItemSize = 112;
 
-    public static void Build(World world)
+    /// <summary>Returns the pet canvas, which the shop's button joins and the play room hides.</summary>
+    public static Transform Build(World world, SceneObject dog)
     {
         var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder).Transform;
         var raycaster = canvas.Owner.AddComponent<CanvasRaycaster>();
@@ -26,7 +26,6 @@ internal static class FoodScreen
         Item<CursorItem>(world, care, "SoapButton", new Vector2(1064, BottomY), ItemIcons.Soap, ItemType.Soap, "香皂", Color.FromHex("#FFE1EE"));
         Item<CursorItem>(world, care, "ShowerButton", new Vector2(1186, BottomY), ItemIcons.Shower, ItemType.Shower, "淋浴", Color.FromHex("#DDF3FF"));
 
-        var dog = world.FindAny(DogModel.RootName)!;
         var head = UiBuilder.Image(world, ItemPicking.HeadTag, canvas, new Vector2(640, 300), new Vector2(250, 230), Color.Clear).Owner;
         head.Tag = ItemPicking.HeadTag;
         head.AddComponent(new HeadDropZone { _head = dog.FindDescendant("Head")!.Transform, _center = new Vector3(0, 0.2f, 0.12f) });
@@ -43,6 +42,7 @@ internal static class FoodScreen
             _audioFood = FoodSounds.Chew,
             _objectsToHideAfterEating = [care.Owner],
         });
+        return canvas;
     }
 
     /// <summary>The selected food's button with its count, the paging arrows, the mango lock and the bonus hours.</summary>
@@ -50,8 +50,7 @@ internal static class FoodScreen
     {
         var container = world.CreateObject("FoodSelector", canvas);
         var c = container.Transform;
-        var button = Item<ItemFood>(world, c, "FoodButton", new Vector2(640, BottomY), FoodIcons.Of(0), ItemType.Food, "", HomeUiKit.Butter, 132);
-        var foodImage = button.Owner.Transform.Find("Icon")!.Owner.GetComponent<UIImage>()!;
+        var (button, foodImage) = Item<ItemFood>(world, c, "FoodButton", new Vector2(640, BottomY), FoodIcons.Of(0), ItemType.Food, "", HomeUiKit.Butter, 132);
         var countBack = UiKit.Panel(world, "FoodCountBack", button.Owner.Transform, new Vector2(44, 50), new Vector2(66, 36),
             Color.FromHex("#FF8A5B"), 1f, Color.White);
         countBack.RaycastTarget = false;
@@ -81,12 +80,12 @@ internal static class FoodScreen
     }
 
     /// <summary>An item button: a round face carrying the item, with its name under it.</summary>
-    private static T Item<T>(World world, Transform parent, string name, Vector2 center, Picture icon, ItemType type, string caption,
-        Color fill, float size = ItemSize) where T : CursorItem, new()
+    private static (T Item, UIImage Icon) Item<T>(World world, Transform parent, string name, Vector2 center, Picture icon, ItemType type,
+        string caption, Color fill, float size = ItemSize) where T : CursorItem, new()
     {
-        var face = HomeUiKit.RoundFace(world, name, parent, center, size, icon, fill);
+        var (face, iconImage) = HomeUiKit.RoundFace(world, name, parent, center, size, icon, fill);
         var item = face.Owner.AddComponent(new T { ItemType = type, _icon = icon });
         if (caption.Length > 0) HomeUiKit.Caption(world, name + "Caption", parent, center + new Vector2(0, size / 2 + 6), new Vector2(120, 34), caption, 24);
-        return item;
+        return (item, iconImage);
     }
 }

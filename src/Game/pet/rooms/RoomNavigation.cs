@@ -1,7 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
-using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.House;
 
 namespace PawHouse.Game.Pet.Rooms;
@@ -17,7 +16,7 @@ internal static class RoomNavigation
     private const float FlyTime = 0.8f;
     private static readonly string[] Titles = ["客厅", "厨房", "卧室", "游戏室"];
 
-    public static void Build(World world, HouseRooms house, Transform foamParent)
+    public static void Build(World world, HouseRooms house, Transform foamParent, Transform petCanvas)
     {
         var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder).Transform;
         var controls = world.CreateObject("RoomControls", canvas).Transform;
@@ -37,7 +36,7 @@ internal static class RoomNavigation
             _pcCameraPosition = house.Rooms[HouseRooms.PlayRoom].FindDescendant(PlayRoomModel.MonitorViewName)!.Transform,
             _camera = Camera.Main(world)!.Transform,
             _flyTime = FlyTime,
-            _buttonsMain = [world.FindAny(FoodScreen.CanvasName)!, controls.Owner],
+            _buttonsMain = [petCanvas.Owner, controls.Owner],
         });
         playRoom._buttonsPlay.Add(RoomsMonitor.Build(world, canvas, playRoom));
         var monitorButton = MonitorButton(world, controls, playRoom);

@@ -9,7 +9,7 @@ namespace PawHouse.Game.Pet.Shop;
 
 /// <summary>
 /// The food shop: the shop button at the bottom left, and its panel with a grid of the eight foods, the hint button
-/// and the place of the coin-bonus button. Needs the pet canvas of <see cref="FoodScreen"/>.
+/// and the place of the coin-bonus button. The shop button joins the pet canvas of <see cref="FoodScreen"/>.
 /// </summary>
 internal static class ShopScreen
 {
@@ -19,43 +19,44 @@ internal static class ShopScreen
     public const int SortOrder = 50;
     private static readonly Vector2 CellSize = new(170, 196);
 
-    public static void Build(World world)
+    /// <summary>Returns the hint button, which the hint shop makes sell hints.</summary>
+    public static UIButton Build(World world, Transform petCanvas)
     {
         var canvas = UiBuilder.Canvas(world, "ShopCanvas", SortOrder).Transform;
-        var panel = HomeUiKit.Modal(world, PanelName, canvas, new Vector2(1010, 600), "美食商店", FoodUiIcons.Shop, out var card);
+        var (panel, card) = HomeUiKit.Modal(world, PanelName, canvas, new Vector2(1010, 600), "美食商店", FoodUiIcons.Shop);
         HomeUiKit.IconButton(world, "ShopClose", card, new Vector2(468, -262), 70, FoodUiIcons.Close, Color.FromHex("#FF8A80"),
-            () => panel.Owner.SetActive(false));
+            () => panel.SetActive(false));
         var grid = UiBuilder.Rect(world, GridName, card, new Vector2(0, 28), new Vector2(940, 420));
         grid.Owner.AddComponent(new ShopGridLayout { _columns = 5, _cellSize = CellSize, _spacing = new Vector2(18, 18) });
         var prompt = Cell(world, PromptButtonName, grid.Transform, HomeUiKit.Lavender, FoodUiIcons.Hint, "秘密提示");
-        ShopShelf.Price(world, prompt, "5000<sprite index=22>");
+        ShopShelf.Price(world, prompt.Button.Transform, "5000<sprite index=22>");
 
         canvas.Owner.AddComponent(new ShopGenerator
         {
             _gridParent = grid.Transform,
-            _pormptButton = prompt,
+            _pormptButton = prompt.Button.Transform,
             _cellTemplate = new Template("ShopCell", FoodCellTemplate),
             _moneyBonusButton = new Template("ShopBonusButton", MoneyBonusTemplate),
         });
 
-        var petCanvas = world.FindAny(FoodScreen.CanvasName)!.Transform;
         HomeUiKit.IconButton(world, "ShopButton", petCanvas, new Vector2(96, 632), 112, FoodUiIcons.Shop, Color.FromHex("#FFD7A8"),
-            () => panel.Owner.SetActive(true));
+            () => panel.SetActive(true));
         HomeUiKit.Caption(world, "ShopCaption", petCanvas, new Vector2(96, 694), new Vector2(120, 34), "商店", 24);
+        return prompt.Button;
     }
 
     private static SceneObject FoodCellTemplate(World world)
     {
         var cell = Cell(world, "ShopCell", null, HomeUiKit.Cream, FoodIcons.Of(0), "");
-        cell.Owner.AddComponent<AudioPlayer>().Clip = ShopSounds.Purchase;
-        var shopCell = cell.Owner.AddComponent(new ShopCell
+        cell.Button.Owner.AddComponent<AudioPlayer>().Clip = ShopSounds.Purchase;
+        var shopCell = cell.Button.Owner.AddComponent(new ShopCell
         {
-            _foodImage = cell.Find("Icon")!.Owner.GetComponent<UIImage>()!,
-            _nameText = cell.Find("Name")!.Owner.GetComponent<UILabel>()!,
-            _priceText = ShopShelf.Price(world, cell, ""),
+            _foodImage = cell.Picture,
+            _nameText = cell.Name,
+            _priceText = ShopShelf.Price(world, cell.Button.Transform, ""),
         });
-        cell.Owner.GetComponent<UIButton>()!.AddListener(shopCell.Buy);
-        return cell.Owner;
+        cell.Button.AddListener(shopCell.Buy);
+        return cell.Button.Owner;
     }
 
     /// <summary>The coin-bonus button: its remaining count is the label of the child at index 2.</summary>
@@ -71,16 +72,17 @@ internal static class ShopScreen
     }
 
     /// <summary>A shop cell's card: a round back with the picture, a name under it, and a button over the whole card.</summary>
-    private static Transform Cell(World world, string name, Transform? parent, Color fill, Picture picture, string title)
+    private static CellParts Cell(World world, string name, Transform? parent, Color fill, Picture picture, string title)
     {
         var face = Face(world, name, parent, fill, Palette.PanelEdge);
         var t = face.Transform;
         UiKit.Panel(world, "PictureBack", t, new Vector2(0, -34), new Vector2(118), new Color(1, 1, 1, 0.75f)).RaycastTarget = false;
-        UiKit.Picture(world, "Icon", t, new Vector2(0, -36), 104, picture);
-        UiKit.Label(world, "Name", t, new Vector2(0, 38), new Vector2(160, 34), title, 26);
-        face.Owner.AddComponent<UIButton>();
-        return t;
+        var image = UiKit.Picture(world, "Icon", t, new Vector2(0, -36), 104, picture);
+        var label = UiKit.Label(world, "Name", t, new Vector2(0, 38), new Vector2(160, 34), title, 26);
+        return new CellParts(UiBuilder.Button(face), image, label);
     }
+
+    private sealed record CellParts(UIButton Button, UIImage Picture, UILabel Name);
 
     private static UIImage Face(World world, string name, Transform? parent, Color fill, Color edge) =>
         UiKit.Panel(world, name, parent, Vector2.Zero, CellSize, fill, 0.3f, edge);

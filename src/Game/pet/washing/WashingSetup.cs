@@ -1,6 +1,5 @@
 using System.Numerics;
 using PawHouse.Engine;
-using PawHouse.Game.Kit.Art;
 
 namespace PawHouse.Game.Pet.Washing;
 
@@ -16,9 +15,8 @@ internal static class WashingSetup
     private const float BlobScale = 0.22f;
 
     /// <summary>Returns the foam parent, which the room changer also empties.</summary>
-    public static Transform Build(World world)
+    public static Transform Build(World world, SceneObject dog)
     {
-        var dog = world.FindAny(DogModel.RootName)!;
         WashingDogBody.AddColliders(dog, DogLayer);
         var foam = world.CreateObject(FoamParentName, dog.Transform).Transform;
         var foamMaterial = FoamMeshes.Material();
