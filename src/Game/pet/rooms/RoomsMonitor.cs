@@ -39,13 +39,13 @@ internal static class RoomsMonitor
         UiKit.Picture(world, "MonitorHeaderIcon", header, new Vector2(-112, -2), 56, RoomIcons.Gamepad);
         UiKit.Label(world, "MonitorTitle", header, new Vector2(22, 1), new Vector2(220, 56), "选一个游戏", 32);
 
-        var loading = MiniGameUiSelect.LoadingScreen(world);
+        var loading = MiniGameSelectEntry.LoadingScreen(world);
         for (int i = 0; i < Entries.Length; i++)
         {
             var e = Entries[i];
             var center = new Vector2(640 + (i - 2) * TileSpacing, TileY);
             var button = e.Lockable
-                ? MiniGameUiSelect.Entry(world, t, e.SceneId, center, TileSize, e.Title, e.Color, e.Price, e.ForCoins, loading)
+                ? MiniGameSelectEntry.Build(world, t, e.SceneId, center, TileSize, e.Title, e.Color, e.Price, e.ForCoins, loading)
                 : RaisedButton.Build(world, "", t, center, TileSize, e.Color, e.Title, 30, OpenScene(playRoom, e.SceneId));
             Dress(world, button, e.SceneId);
         }

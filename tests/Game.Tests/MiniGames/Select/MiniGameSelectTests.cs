@@ -32,8 +32,8 @@ public class MiniGameSelectTests
                 _moneyText = UiKit.Label(world, "MoneyText", t, new Vector2(100, 40), new Vector2(100, 40), "", 20),
                 _ctystalsText = UiKit.Label(world, "CrystalsText", t, new Vector2(300, 40), new Vector2(100, 40), "", 20),
             });
-            var loading = MiniGameUiSelect.LoadingScreen(world);
-            MiniGameUiSelect.Entry(world, t, Game, new Vector2(640, 360), new Vector2(260, 160), "驾驶", RaisedButton.Blue,
+            var loading = MiniGameSelectEntry.LoadingScreen(world);
+            MiniGameSelectEntry.Build(world, t, Game, new Vector2(640, 360), new Vector2(260, 160), "驾驶", RaisedButton.Blue,
                 price, buyForMoney, loading);
         });
         host.LoadScene(Fixture);
@@ -42,11 +42,11 @@ public class MiniGameSelectTests
     }
 
     private static bool Locked(GameTestHost host) =>
-        host.World.Ui.FindVisible(MiniGameUiSelect.LockName) is not null && host.World.Ui.FindVisible(MiniGameUiSelect.PriceBadgeName) is not null;
+        host.World.Ui.FindVisible(MiniGameSelectEntry.LockName) is not null && host.World.Ui.FindVisible(MiniGameSelectEntry.PriceBadgeName) is not null;
 
-    private static bool LoadingShown(GameTestHost host) => host.World.FindAny(MiniGameUiSelect.LoadingScreenName)!.ActiveSelf;
+    private static bool LoadingShown(GameTestHost host) => host.World.FindAny(MiniGameSelectEntry.LoadingScreenName)!.ActiveSelf;
 
-    private static void Press(GameTestHost host) => host.ClickUi(MiniGameUiSelect.EntryName(Game));
+    private static void Press(GameTestHost host) => host.ClickUi(MiniGameSelectEntry.Name(Game));
 
     [Theory]
     [InlineData(true, 50, 80, 0, true, 30, 0)]

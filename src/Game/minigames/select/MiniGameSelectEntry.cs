@@ -11,7 +11,7 @@ namespace PawHouse.Game.MiniGames.Select;
 /// Authoring of the play room's lockable mini-game entries: a big button named "Select_{scene}" with the game's
 /// name, a lock over it and a price badge under it while it is locked, and the loading screen it opens its game with.
 /// </summary>
-public static class MiniGameUiSelect
+public static class MiniGameSelectEntry
 {
     public const string LockName = "Lock";
     public const string PriceBadgeName = "PriceBadge";
@@ -19,14 +19,14 @@ public static class MiniGameUiSelect
 
     private static readonly Lazy<Picture> LazyPadlock = new(PaintPadlock);
 
-    public static string EntryName(int sceneId) => "Select_" + sceneId.ToString(CultureInfo.InvariantCulture);
+    public static string Name(int sceneId) => "Select_" + sceneId.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>An entry for scene <paramref name="sceneId"/>, priced in coins or (when <paramref name="buyForMoney"/> is false) crystals.</summary>
-    public static RaisedButton Entry(World world, Transform parent, int sceneId, Vector2 center, Vector2 size, string title,
+    public static RaisedButton Build(World world, Transform parent, int sceneId, Vector2 center, Vector2 size, string title,
         Color color, int price, bool buyForMoney, SceneObject? loadingScreen)
     {
         MiniGameSelect? select = null;
-        var button = RaisedButton.Build(world, EntryName(sceneId), parent, center, size, color, title, 36,
+        var button = RaisedButton.Build(world, Name(sceneId), parent, center, size, color, title, 36,
             () => select!.PlayOrUnlock());
         var t = button.Owner.Transform;
         var lockIcon = UiKit.Picture(world, LockName, t, new Vector2(size.X / 2 - 18, -size.Y / 2 + 14), 64, LazyPadlock.Value).Owner;
