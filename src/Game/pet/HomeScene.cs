@@ -31,7 +31,7 @@ public static class HomeScene
         cam.Transform.LookAt(new Vector3(0, 0.78f, 0));
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 50f;
-        camera.Background = Color.FromHex("#F7E4C8");
+        camera.Background = HousePalette.Wall;
         HomeVolume.Build(world);
 
         var house = HouseModel.Build(world);

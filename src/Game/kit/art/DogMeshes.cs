@@ -10,7 +10,6 @@ namespace PawHouse.Game.Kit.Art;
 /// </summary>
 public static class DogMeshes
 {
-
     public static Mesh Body() => new MeshBuilder()
         .Sphere(Palette.Fur, Place.At(V(0, 0.4f, -0.02f), V(0.56f, 0.66f, 0.56f), V(-10, 0, 0)), 16, 10)
         .Sphere(Palette.FurCream, Place.At(V(0, 0.42f, 0.16f), V(0.38f, 0.5f, 0.3f), V(-10, 0, 0)), 14, 8)
@@ -46,7 +45,7 @@ public static class DogMeshes
             b.Sphere(Palette.Blush, Place.At(V(0.175f * side, 0.16f, 0.245f), V(0.09f, 0.05f, 0.03f), V(0, 30 * side, 0)), 10, 5);
         b.Sphere(Palette.Nose, Place.At(V(0, 0.19f, 0.385f), V(0.12f, 0.08f, 0.08f)), 12, 8);
         b.Sphere(Palette.EyeShine, Place.At(V(-0.02f, 0.212f, 0.418f), V(0.035f, 0.018f, 0.02f)), 8, 5);
-        b.Sphere(Color.FromHex("#6B2F2F"), Place.At(V(0, 0.075f, 0.27f), V(0.15f, 0.05f, 0.12f)), 10, 6);
+        b.Sphere(Palette.Mouth, Place.At(V(0, 0.075f, 0.27f), V(0.15f, 0.05f, 0.12f)), 10, 6);
         return b.Build("DogFace");
     }
 

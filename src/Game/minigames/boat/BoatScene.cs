@@ -34,7 +34,7 @@ public static class BoatScene
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 55f;
         camera.Far = 480f;
-        camera.Background = BoatSeaArt.Horizon;
+        camera.Background = BoatPalette.Horizon;
         Lights(world);
 
         world.CreateObject("LevelSpeed").AddComponent(new LevelSpeed
@@ -59,7 +59,7 @@ public static class BoatScene
 
     private static void Lights(World world)
     {
-        LightKit.Sun(world, "Sun", null, new Vector3(0.4f, -0.8f, -0.45f), "#FFF3DC", 1f);
-        LightKit.Ambient(world, null, "#E2F2FF", 0.55f);
+        LightKit.Sun(world, "Sun", null, new Vector3(0.4f, -0.8f, -0.45f), BoatPalette.Sunlight, 1f);
+        LightKit.Ambient(world, null, BoatPalette.Ambient, 0.55f);
     }
 }

@@ -70,8 +70,8 @@ internal static class BoatSceneBoat
         fx.ConeAngle = 18f;
         fx.SpawnRadius = 0.35f;
         fx.GravityFactor = 0.5f;
-        fx.StartColor = new Color(1f, 1f, 1f, 0.95f);
-        fx.EndColor = new Color(0.85f, 0.95f, 1f, 0f);
+        fx.StartColor = BoatPalette.WakeStart;
+        fx.EndColor = BoatPalette.WakeEnd;
         fx.StartSize = startSize;
         fx.EndSize = endSize;
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
 using PawHouse.Game.MiniGames.Shared;
+using PawHouse.Game.MiniGames.Building.Art;
 
 namespace PawHouse.Game.MiniGames.Building;
 
@@ -31,7 +32,7 @@ public static class TowerScene
 
     private static void Lights(World world)
     {
-        LightKit.Sun(world, "Sun", null, new Vector3(0.45f, -0.7f, -0.55f), "#FFF0D8", 1.0f);
-        LightKit.Ambient(world, null, "#E8EEF6", 0.5f);
+        LightKit.Sun(world, "Sun", null, new Vector3(0.45f, -0.7f, -0.55f), TowerPalette.Sunlight, 1.0f);
+        LightKit.Ambient(world, null, TowerPalette.Ambient, 0.5f);
     }
 }

@@ -20,8 +20,7 @@ public static class TowerSceneBlocks
     /// <summary>Where a storey's centre hangs below the hook.</summary>
     public static readonly Vector3 HangOffset = new(0, -3.0f, 0);
 
-    private static readonly string[] Colors = ["#FF7F6B", "#FFB84D", "#FFE066", "#7FD36E", "#5EC4F2", "#9C8CFF", "#FF8FC8"];
-    private static readonly Lazy<List<Material>> Looks = new(() => Colors.Select(c => new Material("Toon", Color.FromHex(c))).ToList());
+    private static readonly Lazy<List<Material>> Looks = new(() => TowerPalette.Storeys.Select(c => new Material("Toon", c)).ToList());
     private static readonly Lazy<Mesh> WallsMesh = new(TowerBlockMeshes.Walls);
     private static readonly Lazy<Mesh> WindowsMesh = new(TowerBlockMeshes.Windows);
 

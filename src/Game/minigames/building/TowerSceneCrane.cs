@@ -26,7 +26,7 @@ public static class TowerSceneCrane
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.Far = 420f;
-        camera.Background = Color.FromHex("#BFE6FA");
+        camera.Background = TowerPalette.SkyMid;
 
         // Level in the world whatever the camera's tilt, so the rope swings in the plane of the tower.
         var rig = world.CreateObject("Crane", cam.Transform);

@@ -28,8 +28,8 @@ internal static class TowerSceneHarbour
         foreach (float x in (ReadOnlySpan<float>)[-52f, -30f, 44f])
             ModelKit.Model(world, "HarbourCrane", h, new Vector3(x, 1.5f, -108f), crane, toon);
         ModelKit.Model(world, "Lighthouse", h, new Vector3(-38f, 0, -40f), TowerHarbourMeshes.Lighthouse(), toon);
-        ModelKit.Model(world, "Boat", h, new Vector3(16f, 0, -30f), TowerHarbourMeshes.Boat(Color.FromHex("#E8524A")), toon, new Vector3(0, 20, 0));
-        ModelKit.Model(world, "Boat", h, new Vector3(-18f, 0, -70f), TowerHarbourMeshes.Boat(Color.FromHex("#3D7BD9")), toon, new Vector3(0, -30, 0));
+        ModelKit.Model(world, "Boat", h, new Vector3(16f, 0, -30f), TowerHarbourMeshes.Boat(TowerPalette.Red), toon, new Vector3(0, 20, 0));
+        ModelKit.Model(world, "Boat", h, new Vector3(-18f, 0, -70f), TowerHarbourMeshes.Boat(TowerPalette.Blue), toon, new Vector3(0, -30, 0));
 
         EndZone(world, h);
         Sky(world, camera, unlit);
@@ -52,8 +52,8 @@ internal static class TowerSceneHarbour
             StartSpeed = new FloatRange(4f, 8f),
             ConeAngle = 35f,
             GravityFactor = 1.2f,
-            StartColor = Color.FromHex("#FFFFFF"),
-            EndColor = Color.FromHex("#9BDCFF").WithAlpha(0f),
+            StartColor = Color.White,
+            EndColor = TowerPalette.Spray.WithAlpha(0f),
             StartSize = 0.6f,
             EndSize = 0.3f,
             EmissionDuration = 0f,
@@ -78,11 +78,11 @@ internal static class TowerSceneHarbour
             var at = new Vector3(((float)dice.NextDouble() - 0.5f) * 120f, 8f + i * 9f, -60f - (float)dice.NextDouble() * 80f);
             ModelKit.Model(world, "Cloud", null, at, RunnerSkyMeshes.Cloud(i), unlit).GetComponent<MeshRenderer>()!.CastsShadow = false;
         }
-        (string A, string B)[] stripes = [("#FF7A9C", "#FFE066"), ("#5EC4F2", "#FFFFFF"), ("#7FD36E", "#FFB84D")];
+        (Color A, Color B)[] stripes = [(TowerPalette.Pink, TowerPalette.Lemon), (TowerPalette.SkyBlue, Color.White), (TowerPalette.Lime, TowerPalette.Apricot)];
         for (int i = 0; i < stripes.Length; i++)
         {
             var at = new Vector3(i % 2 == 0 ? -22f : 24f, 30f + i * 28f, -30f - i * 8f);
-            ModelKit.Model(world, "Balloon", null, at, TowerSkyMeshes.Balloon(Color.FromHex(stripes[i].A), Color.FromHex(stripes[i].B)), toon);
+            ModelKit.Model(world, "Balloon", null, at, TowerSkyMeshes.Balloon(stripes[i].A, stripes[i].B), toon);
         }
     }
 }

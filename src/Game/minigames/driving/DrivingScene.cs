@@ -42,7 +42,7 @@ public static class DrivingScene
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 55f;
         camera.Far = 420f;
-        camera.Background = Color.FromHex("#9ED8F5");
+        camera.Background = DrivingPalette.Backdrop;
         cam.AddComponent(new CameraFollowP { carTransform = car.Transform, followSpeed = 6f, lookSpeed = 8f });
 
         Backdrop(world, car.Transform);
@@ -51,8 +51,8 @@ public static class DrivingScene
 
     private static void Lights(World world)
     {
-        LightKit.Sun(world, "Sun", null, new Vector3(-0.45f, -0.85f, -0.35f), "#FFF1D6", 1f);
-        LightKit.Ambient(world, null, "#E6F1FF", 0.5f);
+        LightKit.Sun(world, "Sun", null, new Vector3(-0.45f, -0.85f, -0.35f), DrivingPalette.Sunlight, 1f);
+        LightKit.Ambient(world, null, DrivingPalette.Ambient, 0.5f);
     }
 
     /// <summary>Sky and mountains that travel with the car, always far ahead of it.</summary>

@@ -89,8 +89,8 @@ internal static class DrivingSceneCar
         fx.Direction = new Vector3(0, 0.6f, 1f);
         fx.ConeAngle = 25f;
         fx.GravityFactor = -0.08f;
-        fx.StartColor = new Color(0.93f, 0.93f, 0.95f, 0.75f);
-        fx.EndColor = new Color(0.85f, 0.86f, 0.9f, 0f);
+        fx.StartColor = DrivingPalette.ExhaustStart;
+        fx.EndColor = DrivingPalette.ExhaustEnd;
         fx.StartSize = 0.22f;
         fx.EndSize = 0.7f;
     }

@@ -62,8 +62,8 @@ internal static class DrivingSceneCourse
         fx.Lifetime = new FloatRange(0.35f, 0.7f);
         fx.StartSpeed = new FloatRange(2.5f, 5f);
         fx.GravityFactor = 0.6f;
-        fx.StartColor = Color.FromHex("#FFE27A");
-        fx.EndColor = Color.FromHex("#FFFFFF").WithAlpha(0f);
+        fx.StartColor = DrivingPalette.Sparkle;
+        fx.EndColor = Color.White.WithAlpha(0f);
         fx.StartSize = 0.32f;
         fx.EndSize = 0.08f;
         fx.Additive = true;

@@ -37,9 +37,9 @@ public static class FlightScene
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 45f;
         camera.Near = 0.05f;
-        camera.Background = FlightSceneArt.Horizon;
-        LightKit.Sun(world, "Sun", null, new Vector3(0.35f, -0.75f, -0.55f), "#FFF1D6", 0.95f);
-        LightKit.Ambient(world, null, "#EAF4FF", 0.5f);
+        camera.Background = FlightPalette.Horizon;
+        LightKit.Sun(world, "Sun", null, new Vector3(0.35f, -0.75f, -0.55f), FlightPalette.Sunlight, 0.95f);
+        LightKit.Ambient(world, null, FlightPalette.Ambient, 0.5f);
 
         FlightSceneScenery.Build(world, CeilingY);
         var (flyer, renderers) = FlightSceneFlyer.Build(world, FlyerStart);

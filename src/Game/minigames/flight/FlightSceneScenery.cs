@@ -24,7 +24,7 @@ internal static class FlightSceneScenery
         Prop(world, "Sky", new Vector3(0, 0, -40f), FlightSceneArt.Sky(), unlit);
 
         // Each loop is long enough that a piece jumps back in out of sight.
-        var hills = FlightSceneArt.Hills(24f, Color.FromHex("#A8D98C"), Color.FromHex("#C6E6D9"));
+        var hills = FlightSceneArt.Hills(24f, FlightPalette.NearHills, FlightPalette.FarHills);
         for (int i = 0; i < 3; i++)
             Sliding(world, "Hills" + i, new Vector3(-12f + i * 24f, -0.8f, -16f), hills, toon, 0.18f, -30f, 72f);
         for (int i = 0; i < 4; i++)

@@ -2,6 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
 using PawHouse.Game.MiniGames.Shared;
+using PawHouse.Game.MiniGames.Runner.Art;
 
 namespace PawHouse.Game.MiniGames.Runner;
 
@@ -42,7 +43,7 @@ public static class RunnerScene
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 52f;
         camera.Far = 260f;
-        camera.Background = Color.FromHex("#A9DDF7");
+        camera.Background = RunnerPalette.Backdrop;
         cam.AddComponent(new FollowAtOffset { _target = player.Transform, _offset = CameraOffset, _axes = Vector3.UnitX });
         RunnerSceneScenery.Backdrop(world, cam.Transform);
         RunnerSceneScenery.Build(world, FinishX);
@@ -68,7 +69,7 @@ public static class RunnerScene
 
     private static void Lights(World world)
     {
-        LightKit.Sun(world, "Sun", null, new Vector3(0.35f, -0.85f, -0.45f), "#FFF1D6", 1.0f);
-        LightKit.Ambient(world, null, "#E6EEF5", 0.5f);
+        LightKit.Sun(world, "Sun", null, new Vector3(0.35f, -0.85f, -0.45f), RunnerPalette.Sunlight, 1.0f);
+        LightKit.Ambient(world, null, RunnerPalette.Ambient, 0.5f);
     }
 }

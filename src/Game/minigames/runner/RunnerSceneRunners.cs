@@ -22,11 +22,11 @@ public static class RunnerSceneRunners
     private static readonly Vector3 FacingDownTrack = new(0, -90, 0);
 
     public static (Runner Runner, List<MeshRenderer> Renderers) Player(World world, float laneZ) =>
-        Build(world, PlayerName, laneZ, maxSpeed: 10f, vest: Color.FromHex("#E8524A"), fur: Color.White, loudness: 0.9f);
+        Build(world, PlayerName, laneZ, maxSpeed: 10f, vest: RunnerPalette.Red, fur: Color.White, loudness: 0.9f);
 
     public static Runner Bot(World world, float laneZ, int sensorLayer)
     {
-        var (bot, _) = Build(world, BotName, laneZ, maxSpeed: 9.6f, vest: Color.FromHex("#3D7BD9"), fur: Color.FromHex("#A9B8D8"), loudness: 0.4f);
+        var (bot, _) = Build(world, BotName, laneZ, maxSpeed: 9.6f, vest: RunnerPalette.Blue, fur: RunnerPalette.BotFur, loudness: 0.4f);
         // From the front of the body to well ahead of it: the bot's jump or roll is under way when its body arrives.
         var sensor = ModelKit.Pivot(world, SensorName, bot.Transform, new Vector3(0, 1.05f, -HalfLength - 0.9f));
         sensor.Layer = sensorLayer;
@@ -92,8 +92,8 @@ public static class RunnerSceneRunners
         StartSpeed = new FloatRange(1.5f, 3.2f),
         Shape = EmitShape.Sphere,
         GravityFactor = 0.4f,
-        StartColor = Color.FromHex("#FFE14D"),
-        EndColor = Color.FromHex("#FFFFFF").WithAlpha(0f),
+        StartColor = RunnerPalette.Spark,
+        EndColor = Color.White.WithAlpha(0f),
         StartSize = 0.35f,
         EndSize = 0.1f,
         EmissionDuration = 0f,

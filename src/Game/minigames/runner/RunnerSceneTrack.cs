@@ -25,7 +25,7 @@ internal static class RunnerSceneTrack
         var toon = ModelKit.Toon();
         var meshes = new VariantMeshes(RunnerPropMeshes.Hurdle(LaneWidth, 1.0f), RunnerPropMeshes.HayBale(LaneWidth, 1.1f),
             RunnerPropMeshes.RollBar(LaneWidth, 1.35f), RunnerPropMeshes.HedgeTunnel(LaneWidth, 4f, 2.7f));
-        var marker = new MeshBuilder().Box(Color.FromHex("#FF00FF"), Place.At(new Vector3(0, 0.05f, 0), new Vector3(0.3f, 0.1f, 7f))).Build("SlotMarker");
+        var marker = new MeshBuilder().Box(RunnerPalette.SlotMarker, Place.At(new Vector3(0, 0.05f, 0), new Vector3(0.3f, 0.1f, 7f))).Build("SlotMarker");
         for (int i = 0; i < SlotCount; i++)
         {
             var slot = world.CreateObject("ObstacleSlot" + i);

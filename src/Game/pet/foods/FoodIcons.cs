@@ -14,7 +14,6 @@ public static partial class FoodIcons
 {
     internal const int Size = 128;
     internal const float Edge = 0.035f;
-    internal static readonly Color Shine = new(1f, 1f, 1f, 0.7f);
 
     private static readonly Lazy<Picture>[] Pictures =
     [
@@ -27,9 +26,8 @@ public static partial class FoodIcons
     /// <summary>The picture of food <paramref name="id"/>.</summary>
     public static Picture Of(int id) => Pictures[id].Value;
 
-
-    internal static Func<Vector2, Color> Gradient(string top, string bottom, float y0 = 0.15f, float y1 = 0.9f) =>
-        IconPainter.Vertical(Color.FromHex(top), Color.FromHex(bottom), y0, y1);
+    internal static Func<Vector2, Color> Gradient(Color top, Color bottom, float y0 = 0.15f, float y1 = 0.9f) =>
+        IconPainter.Vertical(top, bottom, y0, y1);
 
     private static Picture PaintApple()
     {
@@ -37,13 +35,13 @@ public static partial class FoodIcons
         float Body(Vector2 q) => Sdf.Subtract(
             Sdf.SmoothUnion(Sdf.Circle(q, V(0.38f, 0.58f), 0.27f), Sdf.Circle(q, V(0.62f, 0.58f), 0.27f), 0.08f),
             Sdf.Circle(q, V(0.5f, 0.27f), 0.07f));
-        p.Fill(q => Sdf.Segment(q, V(0.5f, 0.34f), V(0.54f, 0.12f), 0.045f), Color.FromHex("#5A3214"));
-        p.Fill(q => Sdf.Segment(q, V(0.5f, 0.34f), V(0.54f, 0.12f), 0.022f), Color.FromHex("#8B5A2B"));
-        p.Outlined(q => Sdf.Ellipse(q, V(0.68f, 0.19f), V(0.13f, 0.055f), -25f), Edge * 0.8f, Color.FromHex("#2E6B24"),
-            Gradient("#9BE07A", "#4FA83E", 0.12f, 0.26f));
-        p.Outlined(Body, Edge, Color.FromHex("#8E1B1B"), Gradient("#FF7A66", "#D42F2F", 0.3f, 0.9f));
-        p.Fill(q => Sdf.Ellipse(q, V(0.33f, 0.5f), V(0.055f, 0.11f), 18f), Shine);
-        p.Fill(q => Sdf.Circle(q, V(0.37f, 0.35f), 0.025f), Shine);
+        p.Fill(q => Sdf.Segment(q, V(0.5f, 0.34f), V(0.54f, 0.12f), 0.045f), FoodPalette.AppleStemEdge);
+        p.Fill(q => Sdf.Segment(q, V(0.5f, 0.34f), V(0.54f, 0.12f), 0.022f), FoodPalette.AppleStem);
+        p.Outlined(q => Sdf.Ellipse(q, V(0.68f, 0.19f), V(0.13f, 0.055f), -25f), Edge * 0.8f, FoodPalette.LeafEdge,
+            Gradient(FoodPalette.AppleLeafTop, FoodPalette.LeafBottom, 0.12f, 0.26f));
+        p.Outlined(Body, Edge, FoodPalette.Maroon, Gradient(FoodPalette.AppleTop, FoodPalette.AppleBottom, 0.3f, 0.9f));
+        p.Fill(q => Sdf.Ellipse(q, V(0.33f, 0.5f), V(0.055f, 0.11f), 18f), Palette.Glint);
+        p.Fill(q => Sdf.Circle(q, V(0.37f, 0.35f), 0.025f), Palette.Glint);
         return p.ToPicture("FoodApple");
     }
 
@@ -52,12 +50,12 @@ public static partial class FoodIcons
         var p = new IconPainter(Size);
         float Bone(Vector2 q) => Sdf.SmoothUnion(Sdf.Segment(q, V(0.56f, 0.56f), V(0.76f, 0.76f), 0.055f),
             MathF.Min(Sdf.Circle(q, V(0.83f, 0.74f), 0.065f), Sdf.Circle(q, V(0.74f, 0.83f), 0.065f)), 0.03f);
-        p.Outlined(Bone, Edge, Color.FromHex("#A8865E"), Gradient("#FFFBF0", "#EFDDBF", 0.55f, 0.9f));
-        p.Outlined(q => Sdf.Ellipse(q, V(0.42f, 0.42f), V(0.3f, 0.23f), -42f), Edge, Color.FromHex("#7A3E17"),
-            Gradient("#F3B865", "#B8642A", 0.15f, 0.7f));
-        p.Fill(q => Sdf.Segment(q, V(0.3f, 0.47f), V(0.45f, 0.3f), 0.018f), Color.FromHex("#C9773A"));
-        p.Fill(q => Sdf.Segment(q, V(0.42f, 0.55f), V(0.55f, 0.4f), 0.016f), Color.FromHex("#C9773A"));
-        p.Fill(q => Sdf.Ellipse(q, V(0.31f, 0.3f), V(0.09f, 0.04f), -42f), Shine);
+        p.Outlined(Bone, Edge, FoodPalette.DrumstickBoneEdge, Gradient(FoodPalette.DrumstickBoneTop, FoodPalette.DrumstickBoneBottom, 0.55f, 0.9f));
+        p.Outlined(q => Sdf.Ellipse(q, V(0.42f, 0.42f), V(0.3f, 0.23f), -42f), Edge, FoodPalette.MeatEdge,
+            Gradient(FoodPalette.MeatTop, FoodPalette.MeatBottom, 0.15f, 0.7f));
+        p.Fill(q => Sdf.Segment(q, V(0.3f, 0.47f), V(0.45f, 0.3f), 0.018f), FoodPalette.MeatStreak);
+        p.Fill(q => Sdf.Segment(q, V(0.42f, 0.55f), V(0.55f, 0.4f), 0.016f), FoodPalette.MeatStreak);
+        p.Fill(q => Sdf.Ellipse(q, V(0.31f, 0.3f), V(0.09f, 0.04f), -42f), Palette.Glint);
         return p.ToPicture("FoodDrumstick");
     }
 }

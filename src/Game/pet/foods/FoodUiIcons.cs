@@ -27,19 +27,19 @@ public static class FoodUiIcons
     public static Picture Watch => LazyWatch.Value;
     public static Picture Close => LazyClose.Value;
 
-    private static Func<Vector2, Color> Gradient(string top, string bottom, float y0, float y1) =>
-        IconPainter.Vertical(Color.FromHex(top), Color.FromHex(bottom), y0, y1);
+    private static Func<Vector2, Color> Gradient(Color top, Color bottom, float y0, float y1) =>
+        IconPainter.Vertical(top, bottom, y0, y1);
 
     private static Picture PaintShop()
     {
         var p = new IconPainter(Size);
-        var edge = Color.FromHex("#9C3D1E");
+        var edge = FoodPalette.BagEdge;
         p.Fill(q => Sdf.Intersect(MathF.Abs(Sdf.Circle(q, V(0.5f, 0.36f), 0.17f)) - 0.035f, q.Y - 0.38f), edge);
-        p.Fill(q => Sdf.Intersect(MathF.Abs(Sdf.Circle(q, V(0.5f, 0.36f), 0.17f)) - 0.015f, q.Y - 0.38f), Color.FromHex("#FFD9A0"));
+        p.Fill(q => Sdf.Intersect(MathF.Abs(Sdf.Circle(q, V(0.5f, 0.36f), 0.17f)) - 0.015f, q.Y - 0.38f), FoodPalette.BagHandle);
         Vector2[] bag = [V(0.2f, 0.36f), V(0.8f, 0.36f), V(0.86f, 0.86f), V(0.14f, 0.86f)];
-        p.Outlined(q => Sdf.Polygon(q, bag) - 0.02f, Edge, edge, Gradient("#FF9D6E", "#E8573A", 0.35f, 0.9f));
-        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.44f), V(0.3f, 0.03f), 0.02f), Color.FromHex("#FFC27A"));
-        var paw = Color.FromHex("#FFF3E0");
+        p.Outlined(q => Sdf.Polygon(q, bag) - 0.02f, Edge, edge, Gradient(FoodPalette.BagTop, FoodPalette.BagBottom, 0.35f, 0.9f));
+        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.44f), V(0.3f, 0.03f), 0.02f), FoodPalette.BagBand);
+        var paw = FoodPalette.BagPaw;
         p.Fill(q => Sdf.Ellipse(q, V(0.5f, 0.69f), V(0.09f, 0.075f)), paw);
         foreach (var toe in (ReadOnlySpan<Vector2>)[V(-0.1f, -0.06f), V(-0.035f, -0.115f), V(0.035f, -0.115f), V(0.1f, -0.06f)])
         {
@@ -55,17 +55,17 @@ public static class FoodUiIcons
         Vector2 Flip(Vector2 q) => direction > 0 ? q : V(1f - q.X, q.Y);
         float Chevron(Vector2 q) => Sdf.SmoothUnion(Sdf.Segment(Flip(q), V(0.38f, 0.24f), V(0.64f, 0.5f), 0.09f),
             Sdf.Segment(Flip(q), V(0.64f, 0.5f), V(0.38f, 0.76f), 0.09f), 0.02f);
-        p.Outlined(Chevron, Edge, Color.FromHex("#A0522D"), Gradient("#FFE08A", "#FFB23A", 0.2f, 0.8f));
+        p.Outlined(Chevron, Edge, FoodPalette.ArrowEdge, Gradient(FoodPalette.ArrowTop, FoodPalette.ArrowBottom, 0.2f, 0.8f));
         return p.ToPicture(name);
     }
 
     private static Picture PaintLock()
     {
         var p = new IconPainter(Size);
-        var edge = Color.FromHex("#6B4A12");
+        var edge = FoodPalette.LockEdge;
         p.Fill(q => Sdf.Intersect(MathF.Abs(Sdf.Circle(q, V(0.5f, 0.4f), 0.18f)) - 0.055f, q.Y - 0.48f), edge);
-        p.Fill(q => Sdf.Intersect(MathF.Abs(Sdf.Circle(q, V(0.5f, 0.4f), 0.18f)) - 0.03f, q.Y - 0.48f), Color.FromHex("#C9CED6"));
-        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.66f), V(0.3f, 0.22f), 0.06f), Edge, edge, Gradient("#FFE27A", "#F0A820", 0.45f, 0.9f));
+        p.Fill(q => Sdf.Intersect(MathF.Abs(Sdf.Circle(q, V(0.5f, 0.4f), 0.18f)) - 0.03f, q.Y - 0.48f), FoodPalette.LockShackle);
+        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.66f), V(0.3f, 0.22f), 0.06f), Edge, edge, Gradient(FoodPalette.LockTop, FoodPalette.LockBottom, 0.45f, 0.9f));
         p.Fill(q => MathF.Min(Sdf.Circle(q, V(0.5f, 0.62f), 0.055f), Sdf.Segment(q, V(0.5f, 0.62f), V(0.5f, 0.75f), 0.025f)), edge);
         return p.ToPicture("Lock");
     }
@@ -73,22 +73,22 @@ public static class FoodUiIcons
     private static Picture PaintHint()
     {
         var p = new IconPainter(Size);
-        p.Fill(q => Sdf.Circle(q, V(0.5f, 0.42f), 0.4f), new Color(1f, 0.93f, 0.5f, 0.35f));
-        var edge = Color.FromHex("#9A6A10");
+        p.Fill(q => Sdf.Circle(q, V(0.5f, 0.42f), 0.4f), FoodPalette.HintGlow);
+        var edge = FoodPalette.BulbEdge;
         p.Outlined(q => Sdf.SmoothUnion(Sdf.Circle(q, V(0.5f, 0.4f), 0.24f), Sdf.RoundedRect(q, V(0.5f, 0.64f), V(0.1f, 0.08f), 0.02f), 0.08f),
-            Edge, edge, Gradient("#FFF7B0", "#FFC93A", 0.2f, 0.7f));
-        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.8f), V(0.11f, 0.07f), 0.03f), Edge, Color.FromHex("#4A5568"), Gradient("#B8C2CC", "#7A8794", 0.73f, 0.87f));
+            Edge, edge, Gradient(FoodPalette.BulbTop, FoodPalette.BulbBottom, 0.2f, 0.7f));
+        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.8f), V(0.11f, 0.07f), 0.03f), Edge, FoodPalette.BulbBaseEdge, Gradient(FoodPalette.BulbBaseTop, FoodPalette.BulbBaseBottom, 0.73f, 0.87f));
         p.Fill(q => Sdf.Segment(q, V(0.44f, 0.58f), V(0.5f, 0.5f), 0.015f), edge);
         p.Fill(q => Sdf.Segment(q, V(0.5f, 0.5f), V(0.56f, 0.58f), 0.015f), edge);
-        p.Fill(q => Sdf.Ellipse(q, V(0.4f, 0.3f), V(0.05f, 0.08f), 30f), new Color(1, 1, 1, 0.8f));
+        p.Fill(q => Sdf.Ellipse(q, V(0.4f, 0.3f), V(0.05f, 0.08f), 30f), FoodPalette.BulbShine);
         return p.ToPicture("HintBulb");
     }
 
     private static Picture PaintWatch()
     {
         var p = new IconPainter(Size);
-        var edge = Color.FromHex("#2B3A67");
-        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.52f), V(0.38f, 0.28f), 0.08f), Edge, edge, Gradient("#7FA8FF", "#3E63D6", 0.25f, 0.8f));
+        var edge = FoodPalette.AdvertEdge;
+        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.52f), V(0.38f, 0.28f), 0.08f), Edge, edge, Gradient(FoodPalette.AdvertTop, FoodPalette.AdvertBottom, 0.25f, 0.8f));
         p.Fill(q => Sdf.Segment(q, V(0.4f, 0.2f), V(0.32f, 0.1f), 0.02f), edge);
         p.Fill(q => Sdf.Segment(q, V(0.6f, 0.2f), V(0.68f, 0.1f), 0.02f), edge);
         p.Fill(q => Sdf.Polygon(q, [V(0.42f, 0.38f), V(0.66f, 0.52f), V(0.42f, 0.66f)]) - 0.02f, Color.White);
@@ -99,7 +99,7 @@ public static class FoodUiIcons
     {
         var p = new IconPainter(Size);
         float Cross(Vector2 q) => MathF.Min(Sdf.Segment(q, V(0.3f, 0.3f), V(0.7f, 0.7f), 0.075f), Sdf.Segment(q, V(0.7f, 0.3f), V(0.3f, 0.7f), 0.075f));
-        p.Outlined(Cross, Edge, Color.FromHex("#8A2A2A"), _ => Color.White);
+        p.Outlined(Cross, Edge, FoodPalette.CloseEdge, _ => Color.White);
         return p.ToPicture("Close");
     }
 }

@@ -11,7 +11,7 @@ public static class Bedroom
     public const string LampName = "BedroomLamp";
     public const string SwitchName = "LightSwitch";
 
-    private static readonly WallPaint Paint = new(Color.FromHex("#C9BFEA"), Color.FromHex("#E7E1F8"), Palette.Trim,
+    private static readonly WallPaint Paint = new(HousePalette.BedroomWallLower, HousePalette.BedroomWallUpper, HousePalette.Trim,
         new WindowOpening(-0.8f, 0.8f, 1.25f, 2.2f));
 
     public static SceneObject Build(World world, Transform? parent)
@@ -31,7 +31,7 @@ public static class Bedroom
         ModelKit.Model(world, "Bed", t, new Vector3(-2.38f, 0, wall + 0.74f), BedroomMeshes.Bed(), toon);
         var stand = ModelKit.Model(world, "Nightstand", t, new Vector3(-1.05f, 0, wall + 0.3f), BedroomMeshes.Nightstand(), toon);
         var lamp = ModelKit.Model(world, LampName, stand.Transform, Vector3.Zero, BedroomMeshes.LampShade(), unlit);
-        LightKit.Point(world, "BedroomLampLight", lamp.Transform, new Vector3(0, 1.0f, 0.45f), "#FFC77A", 1.1f, 4.5f);
+        LightKit.Point(world, "BedroomLampLight", lamp.Transform, new Vector3(0, 1.0f, 0.45f), HousePalette.LampLight, 1.1f, 4.5f);
         ModelKit.Model(world, SwitchName, t, new Vector3(1.3f, 1.25f, wall), BedroomNightMeshes.LightSwitch(), toon);
         ModelKit.Model(world, "Dresser", t, new Vector3(2.4f, 0, wall + 0.3f), BedroomMeshes.Dresser(), toon);
         ModelKit.Model(world, "DogBasket", t, new Vector3(1.75f, 0, -0.2f), BedroomMeshes.DogBasket(), toon, new Vector3(0, 10, 0));
@@ -39,8 +39,8 @@ public static class Bedroom
     }
 
     private static Mesh Rug() => new MeshBuilder()
-        .Cylinder(Color.FromHex("#B9A8EC"), Place.At(new Vector3(0, 0.008f, 0), new Vector3(3.0f, 0.016f, 2.1f)), 40)
-        .Cylinder(Color.FromHex("#D8CCF6"), Place.At(new Vector3(0, 0.012f, 0), new Vector3(2.4f, 0.02f, 1.6f)), 40)
-        .Cylinder(Color.FromHex("#B9A8EC"), Place.At(new Vector3(0, 0.016f, 0), new Vector3(1.9f, 0.024f, 1.2f)), 40)
+        .Cylinder(HousePalette.Lilac, Place.At(new Vector3(0, 0.008f, 0), new Vector3(3.0f, 0.016f, 2.1f)), 40)
+        .Cylinder(HousePalette.LilacPale, Place.At(new Vector3(0, 0.012f, 0), new Vector3(2.4f, 0.02f, 1.6f)), 40)
+        .Cylinder(HousePalette.Lilac, Place.At(new Vector3(0, 0.016f, 0), new Vector3(1.9f, 0.024f, 1.2f)), 40)
         .Build("BedroomRug");
 }

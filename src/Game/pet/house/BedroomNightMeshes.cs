@@ -8,12 +8,6 @@ namespace PawHouse.Game.Pet.House;
 /// <summary>The bedroom's walls at night: the view of a moonlit hill, starry curtains, star stickers and the light switch.</summary>
 public static class BedroomNightMeshes
 {
-    private static readonly Color NightSky = Color.FromHex("#2A3770");
-    private static readonly Color NightHill = Color.FromHex("#1E2A57");
-    private static readonly Color Moon = Color.FromHex("#FFF2B0");
-    private static readonly Color Curtain = Color.FromHex("#4C5AA6");
-
-
     /// <summary>A flat five-pointed star facing +Z.</summary>
     public static MeshBuilder Star(MeshBuilder b, Vector3 at, float radius, Color color, float turn = 0f)
     {
@@ -34,29 +28,29 @@ public static class BedroomNightMeshes
     {
         var b = new MeshBuilder();
         float z = RoomShellMeshes.BackZ - 0.45f;
-        b.Box(NightSky, Place.At(V(w.CenterX, w.CenterY, z), V(w.Width + 0.6f, w.Height + 0.6f, 0.05f)));
-        b.Sphere(Moon, Place.At(V(w.CenterX + 0.45f, w.Top - 0.3f, z + 0.1f), V(0.36f, 0.36f, 0.02f)), 20, 8);
-        b.Sphere(NightSky, Place.At(V(w.CenterX + 0.57f, w.Top - 0.23f, z + 0.12f), V(0.32f, 0.32f, 0.02f)), 20, 8);
+        b.Box(HousePalette.NightSky, Place.At(V(w.CenterX, w.CenterY, z), V(w.Width + 0.6f, w.Height + 0.6f, 0.05f)));
+        b.Sphere(HousePalette.Moon, Place.At(V(w.CenterX + 0.45f, w.Top - 0.3f, z + 0.1f), V(0.36f, 0.36f, 0.02f)), 20, 8);
+        b.Sphere(HousePalette.NightSky, Place.At(V(w.CenterX + 0.57f, w.Top - 0.23f, z + 0.12f), V(0.32f, 0.32f, 0.02f)), 20, 8);
         ReadOnlySpan<(float X, float Y, float R)> stars = [(-0.6f, 0.75f, 0.06f), (-0.25f, 0.88f, 0.04f), (0.05f, 0.62f, 0.05f), (-0.75f, 0.4f, 0.035f), (0.2f, 0.85f, 0.03f)];
-        foreach (var (x, y, r) in stars) Star(b, V(w.CenterX + x, w.Bottom + y, z + 0.1f), r, BedroomMeshes.StarYellow);
-        b.Sphere(NightHill, Place.At(V(w.CenterX - 0.5f, w.Bottom - 0.2f, z + 0.14f), V(2.6f, 1.0f, 0.05f)), 24, 8);
-        b.Box(Color.FromHex("#39457E"), Place.At(V(w.CenterX - 0.35f, w.Bottom + 0.33f, z + 0.2f), V(0.2f, 0.16f, 0.02f)));
-        b.Box(Color.FromHex("#FFD36E"), Place.At(V(w.CenterX - 0.35f, w.Bottom + 0.33f, z + 0.22f), V(0.07f, 0.07f, 0.02f)));
+        foreach (var (x, y, r) in stars) Star(b, V(w.CenterX + x, w.Bottom + y, z + 0.1f), r, HousePalette.StarYellow);
+        b.Sphere(HousePalette.NightHill, Place.At(V(w.CenterX - 0.5f, w.Bottom - 0.2f, z + 0.14f), V(2.6f, 1.0f, 0.05f)), 24, 8);
+        b.Box(HousePalette.Cottage, Place.At(V(w.CenterX - 0.35f, w.Bottom + 0.33f, z + 0.2f), V(0.2f, 0.16f, 0.02f)));
+        b.Box(HousePalette.CottageWindow, Place.At(V(w.CenterX - 0.35f, w.Bottom + 0.33f, z + 0.22f), V(0.07f, 0.07f, 0.02f)));
         return b.Build("NightView");
     }
 
     /// <summary>The window's frame and long curtains with stars, in room space.</summary>
     public static Mesh Window(WindowOpening w)
     {
-        var b = RoomWalls.Frame(new MeshBuilder(), w, Palette.Trim);
+        var b = RoomWalls.Frame(new MeshBuilder(), w, HousePalette.Trim);
         float back = RoomShellMeshes.BackZ;
         b.Cylinder(Palette.Wood, Place.At(V(w.CenterX, w.Top + 0.12f, back + 0.14f), V(0.05f, w.Width + 1.1f, 0.05f), V(0, 0, 90)), 8);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             float x = w.CenterX + side * (w.Width / 2f + 0.2f);
-            b.RoundedBox(V(0.38f, w.Height + 0.5f, 0.1f), 0.05f, Curtain, Place.At(V(x, w.CenterY - 0.12f, back + 0.12f)), 2);
-            for (int i = 0; i < 3; i++) Star(b, V(x + (i % 2 - 0.5f) * 0.14f, w.Bottom + 0.05f + i * 0.38f, back + 0.175f), 0.05f, BedroomMeshes.StarYellow, i * 20f);
-            b.RoundedBox(V(0.42f, 0.08f, 0.14f), 0.03f, BedroomMeshes.StarYellow, Place.At(V(x, w.CenterY - 0.25f, back + 0.15f)), 2);
+            b.RoundedBox(V(0.38f, w.Height + 0.5f, 0.1f), 0.05f, HousePalette.NightCurtain, Place.At(V(x, w.CenterY - 0.12f, back + 0.12f)), 2);
+            for (int i = 0; i < 3; i++) Star(b, V(x + (i % 2 - 0.5f) * 0.14f, w.Bottom + 0.05f + i * 0.38f, back + 0.175f), 0.05f, HousePalette.StarYellow, i * 20f);
+            b.RoundedBox(V(0.42f, 0.08f, 0.14f), 0.03f, HousePalette.StarYellow, Place.At(V(x, w.CenterY - 0.25f, back + 0.15f)), 2);
         }
         return b.Build("BedroomWindow");
     }
@@ -68,13 +62,13 @@ public static class BedroomNightMeshes
         float z = RoomShellMeshes.BackZ + 0.004f;
         ReadOnlySpan<(float X, float Y, float R)> stars =
             [(-2.9f, 2.5f, 0.09f), (-2.3f, 2.75f, 0.06f), (-1.6f, 2.45f, 0.07f), (-1.35f, 2.85f, 0.05f), (1.5f, 2.7f, 0.08f), (2.1f, 2.4f, 0.05f), (2.8f, 2.8f, 0.07f), (1.2f, 2.35f, 0.05f)];
-        for (int i = 0; i < stars.Length; i++) Star(b, V(stars[i].X, stars[i].Y, z), stars[i].R, BedroomMeshes.StarYellow, i * 13f);
+        for (int i = 0; i < stars.Length; i++) Star(b, V(stars[i].X, stars[i].Y, z), stars[i].R, HousePalette.StarYellow, i * 13f);
         return b.Build("StarStickers");
     }
 
     /// <summary>A light switch on the wall: a rounded plate with a rocker, facing +Z.</summary>
     public static Mesh LightSwitch() => new MeshBuilder()
-        .RoundedBox(V(0.2f, 0.3f, 0.03f), 0.03f, Palette.Trim, Place.At(V(0, 0, 0.015f)), 2)
-        .RoundedBox(V(0.08f, 0.14f, 0.04f), 0.015f, BedroomMeshes.Lilac, Place.At(V(0, 0.02f, 0.035f), Vector3.One, V(-12, 0, 0)), 2)
+        .RoundedBox(V(0.2f, 0.3f, 0.03f), 0.03f, HousePalette.Trim, Place.At(V(0, 0, 0.015f)), 2)
+        .RoundedBox(V(0.08f, 0.14f, 0.04f), 0.015f, HousePalette.Lilac, Place.At(V(0, 0.02f, 0.035f), Vector3.One, V(-12, 0, 0)), 2)
         .Build("LightSwitch");
 }

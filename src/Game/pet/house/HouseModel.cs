@@ -35,10 +35,10 @@ internal static class HouseModel
     private static SceneObject DayLights(World world, Transform parent)
     {
         var rig = world.CreateObject("DayLights", parent);
-        LightKit.Sun(world, "Sun", rig.Transform, new Vector3(-0.4f, -0.8f, -0.45f), "#FFE8C8", 0.95f);
+        LightKit.Sun(world, "Sun", rig.Transform, new Vector3(-0.4f, -0.8f, -0.45f), HousePalette.Sunlight, 0.95f);
         // A weak warm light from the other side keeps the shaded sides cosy instead of grey.
-        LightKit.Sun(world, "FillLight", rig.Transform, new Vector3(0.7f, -0.35f, -0.6f), "#FFD9B8", 0.25f);
-        LightKit.Ambient(world, rig.Transform, "#ECE8E6", 0.42f);
+        LightKit.Sun(world, "FillLight", rig.Transform, new Vector3(0.7f, -0.35f, -0.6f), HousePalette.SunFill, 0.25f);
+        LightKit.Ambient(world, rig.Transform, HousePalette.DayAmbient, 0.42f);
         return rig;
     }
 
@@ -46,9 +46,9 @@ internal static class HouseModel
     private static SceneObject NightLights(World world, Transform parent)
     {
         var rig = world.CreateObject("NightLights", parent);
-        LightKit.Sun(world, "Moonlight", rig.Transform, new Vector3(-0.35f, -0.75f, -0.55f), "#C9D2FF", 0.62f);
-        LightKit.Sun(world, "NightFill", rig.Transform, new Vector3(0.7f, -0.35f, -0.6f), "#B7A8E8", 0.2f);
-        LightKit.Ambient(world, rig.Transform, "#B9B4DC", 0.4f);
+        LightKit.Sun(world, "Moonlight", rig.Transform, new Vector3(-0.35f, -0.75f, -0.55f), HousePalette.Moonlight, 0.62f);
+        LightKit.Sun(world, "NightFill", rig.Transform, new Vector3(0.7f, -0.35f, -0.6f), HousePalette.NightFill, 0.2f);
+        LightKit.Ambient(world, rig.Transform, HousePalette.NightAmbient, 0.4f);
         return rig;
     }
 }

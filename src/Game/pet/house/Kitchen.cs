@@ -9,7 +9,7 @@ public static class Kitchen
 {
     public const string RootName = "Kitchen";
 
-    private static readonly WallPaint Paint = new(Color.FromHex("#F3F8F2"), Color.FromHex("#CFEBD9"), Palette.Trim, RoomShellMeshes.Window);
+    private static readonly WallPaint Paint = new(HousePalette.KitchenWallLower, HousePalette.KitchenWallUpper, HousePalette.Trim, RoomShellMeshes.Window);
 
     public static SceneObject Build(World world, Transform? parent)
     {
@@ -21,7 +21,7 @@ public static class Kitchen
         ModelKit.Model(world, "Floor", t, Vector3.Zero, Floor(), toon);
         ModelKit.Model(world, "Walls", t, Vector3.Zero, RoomWalls.Build(Paint, "KitchenWalls"), toon, castsShadow: false);
         ModelKit.Model(world, "Backsplash", t, Vector3.Zero, Backsplash(window), toon);
-        ModelKit.Model(world, "Window", t, Vector3.Zero, RoomWalls.Frame(new MeshBuilder(), window, Palette.Trim).Build("KitchenWindow"), toon);
+        ModelKit.Model(world, "Window", t, Vector3.Zero, RoomWalls.Frame(new MeshBuilder(), window, HousePalette.Trim).Build("KitchenWindow"), toon);
         ModelKit.Model(world, "WindowView", t, Vector3.Zero, RoomShellMeshes.WindowView(), new Material("Unlit", Color.White));
         ModelKit.Model(world, "Curtains", t, Vector3.Zero, KitchenMeshes.CafeCurtains(window), toon);
         ModelKit.Model(world, "Counter", t, Vector3.Zero, KitchenCounterMeshes.Counter(), toon);
@@ -39,8 +39,8 @@ public static class Kitchen
     /// <summary>Cream and apricot tiles, checked.</summary>
     private static Mesh Floor()
     {
-        Color cream = Color.FromHex("#FFF3DC"), apricot = Color.FromHex("#F2B880");
-        return RoomWalls.TileFloor(Color.FromHex("#E3C7A4"), 0.56f, 0.02f, (i, j) => (i + j) % 2 == 0 ? cream : apricot, "KitchenFloor");
+        Color cream = HousePalette.Cream, apricot = HousePalette.Apricot;
+        return RoomWalls.TileFloor(HousePalette.KitchenGrout, 0.56f, 0.02f, (i, j) => (i + j) % 2 == 0 ? cream : apricot, "KitchenFloor");
     }
 
     /// <summary>Small white tiles on the wall above the counter, leaving the window and its frame free.</summary>
@@ -49,7 +49,7 @@ public static class Kitchen
         var b = new MeshBuilder();
         const float tile = 0.15f, top = 1.62f;
         float z = RoomShellMeshes.BackZ + 0.006f;
-        var grout = Color.FromHex("#D9E6E0");
+        var grout = HousePalette.TileGrout;
         float width = KitchenCounterMeshes.Right - KitchenCounterMeshes.Left;
         b.Box(grout, Place.At(new Vector3((KitchenCounterMeshes.Left + KitchenCounterMeshes.Right) / 2f, (KitchenCounterMeshes.Height + top) / 2f, z - 0.003f),
             new Vector3(width, top - KitchenCounterMeshes.Height, 0.004f)));
@@ -59,7 +59,7 @@ public static class Kitchen
             {
                 bool behindWindow = x > window.Left - 0.2f && x < window.Right + 0.2f && y > window.Bottom - 0.12f;
                 if (behindWindow) continue;
-                var tone = (row + (int)((x + 4f) / tile)) % 5 == 0 ? Color.FromHex("#BFE3F2") : Color.FromHex("#FFFFFF");
+                var tone = (row + (int)((x + 4f) / tile)) % 5 == 0 ? HousePalette.TileBlue : Color.White;
                 b.Box(tone, Place.At(new Vector3(x, y, z), new Vector3(tile - 0.014f, tile - 0.014f, 0.01f)));
             }
         return b.Build("KitchenBacksplash");

@@ -7,29 +7,23 @@ namespace PawHouse.Game.Pet.House;
 /// <summary>The kitchen's standing pieces: a round retro fridge, a shelf of jars, a wall clock and café curtains.</summary>
 public static class KitchenMeshes
 {
-    public static readonly Color Gold = Color.FromHex("#F6C343");
-    public static readonly Color FridgeBody = Color.FromHex("#A7D8E8");
-    public static readonly Color Chrome = Color.FromHex("#E9EEF2");
-    public static readonly Color Gingham = Color.FromHex("#F07F7F");
-
-
     /// <summary>A fridge around its foot, door facing +Z: freezer on top, chrome handles, magnets and a drawing.</summary>
     public static Mesh Fridge()
     {
         var b = new MeshBuilder();
-        b.RoundedBox(V(0.96f, 1.96f, 0.72f), 0.16f, FridgeBody, Place.At(V(0, 1.04f, 0)), 4);
-        b.Box(Color.FromHex("#7FB9CD"), Place.At(V(0, 1.4f, 0.355f), V(0.86f, 0.025f, 0.03f)));
-        b.Box(Color.FromHex("#5E6A73"), Place.At(V(0, 0.04f, 0), V(0.8f, 0.08f, 0.6f)));
-        b.Capsule(0.028f, 0.34f, Chrome, Place.At(V(-0.34f, 1.66f, 0.4f)), 8, 2);
-        b.Capsule(0.028f, 0.56f, Chrome, Place.At(V(-0.34f, 1.02f, 0.4f)), 8, 2);
-        foreach (var (x, y, hex) in (ReadOnlySpan<(float, float, string)>)[(0.18f, 1.7f, "#FF6F91"), (0.3f, 1.58f, "#FFD15C"), (0.05f, 1.2f, "#7BC86C")])
-            b.Cylinder(Color.FromHex(hex), Place.At(V(x, y, 0.36f), V(0.08f, 0.03f, 0.08f), V(90, 0, 0)), 10);
+        b.RoundedBox(V(0.96f, 1.96f, 0.72f), 0.16f, HousePalette.FridgeBody, Place.At(V(0, 1.04f, 0)), 4);
+        b.Box(HousePalette.FridgeSeam, Place.At(V(0, 1.4f, 0.355f), V(0.86f, 0.025f, 0.03f)));
+        b.Box(HousePalette.FridgeFoot, Place.At(V(0, 0.04f, 0), V(0.8f, 0.08f, 0.6f)));
+        b.Capsule(0.028f, 0.34f, HousePalette.Chrome, Place.At(V(-0.34f, 1.66f, 0.4f)), 8, 2);
+        b.Capsule(0.028f, 0.56f, HousePalette.Chrome, Place.At(V(-0.34f, 1.02f, 0.4f)), 8, 2);
+        foreach (var (x, y, color) in (ReadOnlySpan<(float, float, Color)>)[(0.18f, 1.7f, Palette.Pink), (0.3f, 1.58f, Palette.Yellow), (0.05f, 1.2f, Palette.Green)])
+            b.Cylinder(color, Place.At(V(x, y, 0.36f), V(0.08f, 0.03f, 0.08f), V(90, 0, 0)), 10);
         // A child's drawing of a dog under a magnet.
         b.Box(Color.White, Place.At(V(0.12f, 0.98f, 0.36f), V(0.34f, 0.4f, 0.01f), V(0, 0, -4)));
         b.Sphere(Palette.Fur, Place.At(V(0.12f, 0.94f, 0.368f), V(0.16f, 0.11f, 0.005f)), 10, 4);
         b.Sphere(Palette.Fur, Place.At(V(0.2f, 1.03f, 0.369f), V(0.09f, 0.09f, 0.005f)), 10, 4);
         b.Sphere(Palette.Ear, Place.At(V(0.25f, 1.04f, 0.37f), V(0.03f, 0.06f, 0.005f)), 8, 4);
-        b.Cylinder(Gold, Place.At(V(0.12f, 1.17f, 0.37f), V(0.06f, 0.02f, 0.06f), V(90, 0, 0)), 10);
+        b.Cylinder(Palette.Gold, Place.At(V(0.12f, 1.17f, 0.37f), V(0.06f, 0.02f, 0.06f), V(90, 0, 0)), 10);
         return b.Build("Fridge");
     }
 
@@ -40,18 +34,18 @@ public static class KitchenMeshes
         b.RoundedBox(V(1.3f, 0.05f, 0.26f), 0.015f, Palette.Wood, Place.At(V(0, 0, 0.13f)), 1);
         foreach (float x in (ReadOnlySpan<float>)[-0.5f, 0.5f])
             b.Box(Palette.WoodDark, Place.At(V(x, -0.09f, 0.08f), V(0.04f, 0.16f, 0.14f)));
-        ReadOnlySpan<(float X, float H, string Fill, string Lid)> jars =
-            [(-0.48f, 0.26f, "#F6D58E", "#E5484D"), (-0.26f, 0.2f, "#C98B55", "#6FB7E8"), (-0.06f, 0.3f, "#FFFFFF", "#7BC86C")];
+        ReadOnlySpan<(float X, float H, Color Fill, Color Lid)> jars =
+            [(-0.48f, 0.26f, HousePalette.Pasta, Palette.Red), (-0.26f, 0.2f, HousePalette.Caramel, HousePalette.SoftBlue), (-0.06f, 0.3f, Color.White, Palette.Green)];
         foreach (var (x, h, fill, lid) in jars)
         {
-            b.Cylinder(Color.FromHex(fill), Place.At(V(x, 0.025f + h / 2f, 0.13f), V(0.16f, h, 0.16f)), 12);
-            b.Cylinder(Color.FromHex(lid), Place.At(V(x, 0.04f + h, 0.13f), V(0.18f, 0.04f, 0.18f)), 12);
+            b.Cylinder(fill, Place.At(V(x, 0.025f + h / 2f, 0.13f), V(0.16f, h, 0.16f)), 12);
+            b.Cylinder(lid, Place.At(V(x, 0.04f + h, 0.13f), V(0.18f, 0.04f, 0.18f)), 12);
         }
-        b.Cylinder(Palette.Pot, Place.At(V(0.3f, 0.11f, 0.13f), V(0.2f, 0.17f, 0.2f)), 10, 1.2f, smooth: false);
+        b.Cylinder(HousePalette.Pot, Place.At(V(0.3f, 0.11f, 0.13f), V(0.2f, 0.17f, 0.2f)), 10, 1.2f, smooth: false);
         for (int i = 0; i < 5; i++)
             b.Sphere(i % 2 == 0 ? Palette.Leaf : Palette.LeafDark,
                 Place.At(V(0.3f + (i - 2) * 0.05f, 0.27f + (i % 2) * 0.05f, 0.13f), V(0.1f, 0.16f, 0.08f), V(0, 0, (i - 2) * 18f)), 8, 5, smooth: false);
-        b.Box(Color.FromHex("#FFF1C9"), Place.At(V(0.5f, 0.11f, 0.12f), V(0.12f, 0.17f, 0.12f)));
+        b.Box(HousePalette.HerbPot, Place.At(V(0.5f, 0.11f, 0.12f), V(0.12f, 0.17f, 0.12f)));
         return b.Build("JarShelf");
     }
 
@@ -59,7 +53,7 @@ public static class KitchenMeshes
     public static Mesh Clock()
     {
         var b = new MeshBuilder();
-        b.Cylinder(Color.FromHex("#F07F7F"), Place.At(V(0, 0, 0.03f), V(0.5f, 0.06f, 0.5f), V(90, 0, 0)), 24);
+        b.Cylinder(HousePalette.Gingham, Place.At(V(0, 0, 0.03f), V(0.5f, 0.06f, 0.5f), V(90, 0, 0)), 24);
         b.Cylinder(Color.White, Place.At(V(0, 0, 0.062f), V(0.42f, 0.01f, 0.42f), V(90, 0, 0)), 24);
         for (int h = 0; h < 12; h++)
         {
@@ -68,7 +62,7 @@ public static class KitchenMeshes
         }
         b.Box(Palette.TextInk, Place.At(V(-0.045f, 0.03f, 0.075f), V(0.02f, 0.12f, 0.01f), V(0, 0, 60)));
         b.Box(Palette.TextInk, Place.At(V(0.055f, 0.045f, 0.078f), V(0.016f, 0.15f, 0.01f), V(0, 0, -55)));
-        b.Sphere(Gold, Place.At(V(0, 0, 0.08f), V(0.04f)), 8, 5);
+        b.Sphere(Palette.Gold, Place.At(V(0, 0, 0.08f), V(0.04f)), 8, 5);
         return b.Build("Clock");
     }
 
@@ -83,10 +77,10 @@ public static class KitchenMeshes
             float x = w.CenterX + side * w.Width * 0.27f;
             b.RoundedBox(V(w.Width * 0.46f, drop, 0.04f), 0.02f, Color.White, Place.At(V(x, rodY - drop / 2f, z)), 1);
             for (int i = 0; i < 4; i++)
-                b.Box(Gingham, Place.At(V(x, rodY - 0.06f - i * drop / 4f, z + 0.025f), V(w.Width * 0.46f, 0.045f, 0.01f)));
+                b.Box(HousePalette.Gingham, Place.At(V(x, rodY - 0.06f - i * drop / 4f, z + 0.025f), V(w.Width * 0.46f, 0.045f, 0.01f)));
         }
         // A valance across the top.
-        b.RoundedBox(V(w.Width + 0.3f, 0.18f, 0.06f), 0.03f, Gingham, Place.At(V(w.CenterX, w.Top + 0.04f, z + 0.02f)), 2);
+        b.RoundedBox(V(w.Width + 0.3f, 0.18f, 0.06f), 0.03f, HousePalette.Gingham, Place.At(V(w.CenterX, w.Top + 0.04f, z + 0.02f)), 2);
         return b.Build("CafeCurtains");
     }
 }

@@ -16,8 +16,7 @@ public static class PlayRoomModel
     /// <summary>Distance from the screen at which it fills most of the picture.</summary>
     private const float ViewDistance = 0.84f;
 
-    private static readonly WallPaint Paint = new(Color.FromHex("#A8D8F0"), Color.FromHex("#FFF6E5"), Palette.Trim);
-    private static readonly string[] MatColors = ["#FF8F99", "#FFCF9E", "#9EE3C6", "#AEB8F0", "#FFE680"];
+    private static readonly WallPaint Paint = new(HousePalette.PlayRoomWallLower, HousePalette.PlayRoomWallUpper, HousePalette.Trim);
 
     public static Vector3 ScreenWorldCenter => DeskPosition + PlayRoomComputerMeshes.ScreenCenter;
 
@@ -34,7 +33,7 @@ public static class PlayRoomModel
         ModelKit.Model(world, "RocketPoster", t, new Vector3(3.0f, 1.62f, wall), PlayRoomWallMeshes.RocketPoster(), toon, new Vector3(0, 0, -4));
         var desk = ModelKit.Model(world, "Desk", t, DeskPosition, PlayRoomComputerMeshes.Desk(), toon);
         ModelKit.Model(world, "MonitorScreen", desk.Transform, Vector3.Zero, PlayRoomComputerMeshes.Screen(), new Material("Unlit", Color.White));
-        LightKit.Point(world, "MonitorGlow", desk.Transform, PlayRoomComputerMeshes.ScreenCenter + new Vector3(0, 0, 0.5f), "#9FD8FF", 0.7f, 3f);
+        LightKit.Point(world, "MonitorGlow", desk.Transform, PlayRoomComputerMeshes.ScreenCenter + new Vector3(0, 0, 0.5f), HousePalette.MonitorGlow, 0.7f, 3f);
         ModelKit.Model(world, "GamingChair", t, new Vector3(0.95f, 0, -1.55f), PlayRoomComputerMeshes.Chair(), toon, new Vector3(0, 35, 0));
         ModelKit.Model(world, "ToyChest", t, new Vector3(-2.55f, 0, wall + 0.45f), PlayRoomToyMeshes.ToyChest(), toon, new Vector3(0, 12, 0));
         ModelKit.Model(world, "Blocks", t, new Vector3(-2.0f, 0, -0.65f), PlayRoomToyMeshes.Blocks(), toon, new Vector3(0, 20, 0));
@@ -45,6 +44,6 @@ public static class PlayRoomModel
     }
 
     /// <summary>Soft foam puzzle mats in five colours over the whole floor.</summary>
-    private static Mesh MatFloor() => RoomWalls.TileFloor(Color.FromHex("#E8D9C4"), 0.68f, 0.025f,
-        static (i, j) => Color.FromHex(MatColors[(i * 2 + j * 3) % MatColors.Length]), "PuzzleMats", rounding: 0.012f);
+    private static Mesh MatFloor() => RoomWalls.TileFloor(HousePalette.MatGrout, 0.68f, 0.025f,
+        static (i, j) => HousePalette.PuzzleMats[(i * 2 + j * 3) % HousePalette.PuzzleMats.Length], "PuzzleMats", rounding: 0.012f);
 }

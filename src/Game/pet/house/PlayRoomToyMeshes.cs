@@ -8,9 +8,6 @@ namespace PawHouse.Game.Pet.House;
 /// <summary>The play room's toys and wall decorations: a beach ball, building blocks, a toy chest, a rainbow and bunting.</summary>
 public static class PlayRoomToyMeshes
 {
-    public static readonly string[] Bright = ["#FF6F91", "#FF8A5B", "#FFD15C", "#7BC86C", "#4FA3E0", "#B28DFF"];
-
-
     /// <summary>A beach ball of six coloured bands from pole to pole, standing on the floor.</summary>
     public static Mesh BeachBall(float radius)
     {
@@ -26,7 +23,7 @@ public static class PlayRoomToyMeshes
                 profile[i] = new Vector2(radius * MathF.Sin(a), -radius * MathF.Cos(a));
             }
             var turn = Matrix4x4.CreateRotationY(k * MathF.Tau / bands) * Matrix4x4.CreateTranslation(0, radius, 0);
-            Wedge(b, profile, MathF.Tau / bands, Color.FromHex(Bright[k]), turn);
+            Wedge(b, profile, MathF.Tau / bands, Palette.Brights[k], turn);
         }
         b.Sphere(Color.White, Place.At(V(0, radius * 2f - 0.005f, 0), V(radius * 0.35f, 0.02f, radius * 0.35f)), 10, 4);
         return b.Build("BeachBall");
@@ -59,11 +56,11 @@ public static class PlayRoomToyMeshes
         ReadOnlySpan<(float X, float Y, float Z, float Turn, int Color)> blocks = [(-0.17f, 0.15f, 0, 8, 0), (0.17f, 0.15f, 0.04f, -6, 4), (0, 0.45f, 0.02f, 28, 2)];
         foreach (var (x, y, z, turn, color) in blocks)
         {
-            b.RoundedBox(V(0.3f), 0.03f, Color.FromHex("#F6DDB8"), Place.At(V(x, y, z), Vector3.One, V(0, turn, 0)), 2);
+            b.RoundedBox(V(0.3f), 0.03f, HousePalette.BlockWood, Place.At(V(x, y, z), Vector3.One, V(0, turn, 0)), 2);
             foreach (var face in (ReadOnlySpan<Vector3>)[V(0, 0, 0.151f), V(0.151f, 0, 0), V(0, 0.151f, 0)])
             {
                 var size = new Vector3(face.X != 0 ? 0.01f : 0.22f, face.Y != 0 ? 0.01f : 0.22f, face.Z != 0 ? 0.01f : 0.22f);
-                b.Box(Color.FromHex(Bright[(color + (int)(face.Y * 20)) % Bright.Length]), Place.At(V(x, y, z) + Vector3.Transform(face, Rotations.FromEulerDegrees(V(0, turn, 0))), size, V(0, turn, 0)));
+                b.Box(Palette.Brights[(color + (int)(face.Y * 20)) % Palette.Brights.Length], Place.At(V(x, y, z) + Vector3.Transform(face, Rotations.FromEulerDegrees(V(0, turn, 0))), size, V(0, turn, 0)));
             }
         }
         return b.Build("Blocks");
@@ -73,15 +70,15 @@ public static class PlayRoomToyMeshes
     public static Mesh ToyChest()
     {
         var b = new MeshBuilder();
-        b.RoundedBox(V(0.9f, 0.5f, 0.55f), 0.05f, Color.FromHex("#4FA3E0"), Place.At(V(0, 0.25f, 0)), 2);
-        b.RoundedBox(V(0.92f, 0.08f, 0.57f), 0.03f, Color.FromHex("#FFD15C"), Place.At(V(0, 0.45f, 0)), 2);
-        b.RoundedBox(V(0.9f, 0.5f, 0.06f), 0.03f, Color.FromHex("#6FB7E8"), Place.At(V(0, 0.73f, -0.3f), Vector3.One, V(-12, 0, 0)), 2);
-        b.Cylinder(Color.FromHex("#FFD15C"), Place.At(V(0, 0.3f, 0.28f), V(0.2f, 0.02f, 0.2f), V(90, 0, 0)), 5);
-        b.Sphere(Color.FromHex("#FF6F91"), Place.At(V(-0.2f, 0.52f, 0.04f), V(0.24f)), 12, 8);
-        b.Sphere(Color.FromHex("#FFD15C"), Place.At(V(0.2f, 0.52f, 0.05f), V(0.18f, 0.15f, 0.22f)), 10, 6);
-        b.Sphere(Color.FromHex("#FFD15C"), Place.At(V(0.2f, 0.64f, 0.1f), V(0.12f)), 10, 6);
-        b.Cone(Color.FromHex("#FF8A5B"), Place.At(V(0.2f, 0.63f, 0.18f), V(0.05f, 0.06f, 0.05f), V(90, 0, 0)), 8);
-        b.Capsule(0.03f, 0.4f, Color.FromHex("#7BC86C"), Place.At(V(0.02f, 0.62f, -0.08f), Vector3.One, V(0, 0, -35)), 8, 2);
+        b.RoundedBox(V(0.9f, 0.5f, 0.55f), 0.05f, Palette.Blue, Place.At(V(0, 0.25f, 0)), 2);
+        b.RoundedBox(V(0.92f, 0.08f, 0.57f), 0.03f, Palette.Yellow, Place.At(V(0, 0.45f, 0)), 2);
+        b.RoundedBox(V(0.9f, 0.5f, 0.06f), 0.03f, HousePalette.SoftBlue, Place.At(V(0, 0.73f, -0.3f), Vector3.One, V(-12, 0, 0)), 2);
+        b.Cylinder(Palette.Yellow, Place.At(V(0, 0.3f, 0.28f), V(0.2f, 0.02f, 0.2f), V(90, 0, 0)), 5);
+        b.Sphere(Palette.Pink, Place.At(V(-0.2f, 0.52f, 0.04f), V(0.24f)), 12, 8);
+        b.Sphere(Palette.Yellow, Place.At(V(0.2f, 0.52f, 0.05f), V(0.18f, 0.15f, 0.22f)), 10, 6);
+        b.Sphere(Palette.Yellow, Place.At(V(0.2f, 0.64f, 0.1f), V(0.12f)), 10, 6);
+        b.Cone(Palette.Orange, Place.At(V(0.2f, 0.63f, 0.18f), V(0.05f, 0.06f, 0.05f), V(90, 0, 0)), 8);
+        b.Capsule(0.03f, 0.4f, Palette.Green, Place.At(V(0.02f, 0.62f, -0.08f), Vector3.One, V(0, 0, -35)), 8, 2);
         return b.Build("ToyChest");
     }
 
@@ -89,7 +86,7 @@ public static class PlayRoomToyMeshes
     public static Mesh Rainbow(float radius)
     {
         var b = new MeshBuilder();
-        ReadOnlySpan<string> colors = ["#FF6F91", "#FF8A5B", "#FFD15C", "#7BC86C", "#4FA3E0"];
+        ReadOnlySpan<Color> colors = [Palette.Pink, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue];
         const int pieces = 18;
         float band = radius * 0.12f;
         for (int k = 0; k < colors.Length; k++)
@@ -99,7 +96,7 @@ public static class PlayRoomToyMeshes
             {
                 float a = MathF.PI * (i + 0.5f) / pieces;
                 float length = r * MathF.PI / pieces * 1.08f;
-                b.Box(Color.FromHex(colors[k]), Place.At(V(r * MathF.Cos(a), r * MathF.Sin(a), 0.01f + k * 0.001f), V(band, length, 0.01f), V(0, 0, a * 180f / MathF.PI)));
+                b.Box(colors[k], Place.At(V(r * MathF.Cos(a), r * MathF.Sin(a), 0.01f + k * 0.001f), V(band, length, 0.01f), V(0, 0, a * 180f / MathF.PI)));
             }
         }
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -119,9 +116,9 @@ public static class PlayRoomToyMeshes
             float x = from + (to - from) * (i + 0.5f) / flags, sag = 0.12f * (1f - MathF.Pow(2f * (i + 0.5f) / flags - 1f, 2));
             var top = V(x, y - sag, z);
             Vector3[] points = [top + V(-0.14f, 0, 0), top + V(0.14f, 0, 0), top + V(0, -0.28f, 0)];
-            b.AddPart(points, [0, 2, 1], Color.FromHex(Bright[i % Bright.Length]), false, Matrix4x4.Identity);
+            b.AddPart(points, [0, 2, 1], Palette.Brights[i % Palette.Brights.Length], false, Matrix4x4.Identity);
         }
-        b.Box(Palette.Trim, Place.At(V(0, y - 0.07f, z + 0.005f), V(to - from, 0.015f, 0.01f)));
+        b.Box(HousePalette.Trim, Place.At(V(0, y - 0.07f, z + 0.005f), V(to - from, 0.015f, 0.01f)));
         return b.Build("Bunting");
     }
 }

@@ -28,7 +28,6 @@ public static class RoomWalls
     private static float Height => RoomShellMeshes.Height;
     private static float Rail => RoomShellMeshes.RailHeight;
 
-
     public static Mesh Build(WallPaint paint, string name)
     {
         var b = new MeshBuilder();

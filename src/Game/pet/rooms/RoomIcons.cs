@@ -10,8 +10,6 @@ public static class RoomIcons
 {
     private const int Size = 128;
     private const float Edge = 0.04f;
-    private static readonly Color Ink = Color.FromHex("#5B3A29");
-    private static readonly Color Shine = new(1f, 1f, 1f, 0.7f);
 
     private static readonly Lazy<Picture> LazyNext = new(() => PaintArrow(1f, "RoomNext"));
     private static readonly Lazy<Picture> LazyPrev = new(() => PaintArrow(-1f, "RoomPrev"));
@@ -23,7 +21,6 @@ public static class RoomIcons
     public static Picture Gamepad => LazyGamepad.Value;
     public static Picture Back => LazyBack.Value;
 
-
     /// <summary>A chunky arrow pointing right (<paramref name="side"/> 1) or left (−1).</summary>
     private static Picture PaintArrow(float side, string name)
     {
@@ -32,8 +29,8 @@ public static class RoomIcons
         Vector2[] shape = [M(V(0.16f, 0.38f)), M(V(0.5f, 0.38f)), M(V(0.5f, 0.18f)), M(V(0.86f, 0.5f)), M(V(0.5f, 0.82f)), M(V(0.5f, 0.62f)), M(V(0.16f, 0.62f))];
         if (side < 0) Array.Reverse(shape);
         float Arrow(Vector2 q) => Sdf.Polygon(q, shape) - 0.035f;
-        p.Outlined(Arrow, Edge, Ink, IconPainter.Vertical(Color.FromHex("#FFFFFF"), Color.FromHex("#FFE2B8"), 0.2f, 0.8f));
-        p.Fill(q => Sdf.Ellipse(q, M(V(0.34f, 0.44f)), V(0.12f, 0.03f)), Shine);
+        p.Outlined(Arrow, Edge, Palette.TextInk, IconPainter.Vertical(Color.White, RoomPalette.ArrowBottom, 0.2f, 0.8f));
+        p.Fill(q => Sdf.Ellipse(q, M(V(0.34f, 0.44f)), V(0.12f, 0.03f)), Palette.Glint);
         return p.ToPicture(name);
     }
 
@@ -42,14 +39,14 @@ public static class RoomIcons
         var p = new IconPainter(Size);
         float Body(Vector2 q) => Sdf.SmoothUnion(Sdf.RoundedRect(q, V(0.5f, 0.5f), V(0.34f, 0.16f), 0.14f),
             Sdf.Union(Sdf.Circle(q, V(0.24f, 0.62f), 0.15f), Sdf.Circle(q, V(0.76f, 0.62f), 0.15f)), 0.06f);
-        p.Outlined(Body, Edge, Ink, IconPainter.Vertical(Color.FromHex("#B9A8FF"), Color.FromHex("#7C63E6"), 0.3f, 0.8f));
+        p.Outlined(Body, Edge, Palette.TextInk, IconPainter.Vertical(RoomPalette.GamepadTop, RoomPalette.GamepadBottom, 0.3f, 0.8f));
         p.Fill(q => Sdf.Union(Sdf.RoundedRect(q, V(0.3f, 0.5f), V(0.1f, 0.035f), 0.02f), Sdf.RoundedRect(q, V(0.3f, 0.5f), V(0.035f, 0.1f), 0.02f)), Color.White);
-        foreach (var (at, hex) in (ReadOnlySpan<(Vector2, string)>)[(V(0.68f, 0.44f), "#FF6F91"), (V(0.76f, 0.54f), "#FFD15C"), (V(0.6f, 0.54f), "#6CCB5F"), (V(0.68f, 0.63f), "#4FC3F7")])
+        foreach (var (at, color) in (ReadOnlySpan<(Vector2, Color)>)[(V(0.68f, 0.44f), Palette.Pink), (V(0.76f, 0.54f), Palette.Yellow), (V(0.6f, 0.54f), RoomPalette.GamepadGreen), (V(0.68f, 0.63f), Palette.Aqua)])
         {
             var c = at;
-            p.Fill(q => Sdf.Circle(q, c, 0.045f), Color.FromHex(hex));
+            p.Fill(q => Sdf.Circle(q, c, 0.045f), color);
         }
-        p.Fill(q => Sdf.Ellipse(q, V(0.36f, 0.38f), V(0.1f, 0.025f)), Shine);
+        p.Fill(q => Sdf.Ellipse(q, V(0.36f, 0.38f), V(0.1f, 0.025f)), Palette.Glint);
         return p.ToPicture("Gamepad");
     }
 
@@ -62,7 +59,7 @@ public static class RoomIcons
         float Loop(Vector2 q) => Sdf.Intersect(MathF.Abs(Sdf.Circle(q, hub, 0.22f)) - 0.08f, hub.X - q.X);
         float Shape(Vector2 q) => Sdf.Union(Sdf.Polygon(q, head), Sdf.Union(Loop(q),
             Sdf.Union(Sdf.RoundedRect(q, V(0.48f, 0.38f), V(0.07f, 0.08f), 0f), Sdf.RoundedRect(q, V(0.46f, 0.82f), V(0.09f, 0.08f), 0.03f))));
-        p.Outlined(Shape, Edge, Ink, IconPainter.Vertical(Color.FromHex("#FFFFFF"), Color.FromHex("#FFE2B8"), 0.2f, 0.85f));
+        p.Outlined(Shape, Edge, Palette.TextInk, IconPainter.Vertical(Color.White, RoomPalette.ArrowBottom, 0.2f, 0.85f));
         return p.ToPicture("Back");
     }
 }

@@ -7,14 +7,10 @@ namespace PawHouse.Game.Pet.Washing;
 /// <summary>Soap foam: a little heap of bubbles of a few sizes, about one unit across before its scale.</summary>
 public static class FoamMeshes
 {
-    private static readonly Color Suds = Color.FromHex("#FFFFFF");
-    private static readonly Color SudsBlue = Color.FromHex("#E3F4FF");
-    private static readonly Color SudsPink = Color.FromHex("#FFF0F6");
-
     public static Mesh Blob()
     {
         var b = new MeshBuilder();
-        b.Sphere(Suds, Place.At(Vector3.Zero, new Vector3(0.62f, 0.5f, 0.62f)), 12, 8);
+        b.Sphere(Color.White, Place.At(Vector3.Zero, new Vector3(0.62f, 0.5f, 0.62f)), 12, 8);
         ReadOnlySpan<(float X, float Y, float Z, float Size)> bubbles =
         [
             (0.3f, 0.08f, 0.05f, 0.42f), (-0.28f, 0.1f, 0.12f, 0.38f), (0.05f, 0.22f, -0.25f, 0.36f),
@@ -23,7 +19,7 @@ public static class FoamMeshes
         for (int i = 0; i < bubbles.Length; i++)
         {
             var (x, y, z, size) = bubbles[i];
-            var tone = (i % 3) switch { 0 => Suds, 1 => SudsBlue, _ => SudsPink };
+            var tone = (i % 3) switch { 0 => Color.White, 1 => WashingPalette.SudsBlue, _ => WashingPalette.SudsPink };
             b.Sphere(tone, Place.At(new Vector3(x, y, z), new Vector3(size)), 10, 6);
         }
         return b.Build("FoamBlob");

@@ -23,8 +23,8 @@ internal static class WashingParticles
         fx.ConeAngle = 13f;
         fx.SpawnRadius = 0.06f;
         fx.GravityFactor = 0.5f;
-        fx.StartColor = new Color(0.62f, 0.86f, 1f, 1f);
-        fx.EndColor = new Color(0.48f, 0.78f, 1f, 0.1f);
+        fx.StartColor = WashingPalette.WaterStart;
+        fx.EndColor = WashingPalette.WaterEnd;
         fx.StartSize = 0.085f;
         fx.EndSize = 0.05f;
         water.SetActive(false);
@@ -43,8 +43,8 @@ internal static class WashingParticles
         fx.StartSpeed = new FloatRange(0.12f, 0.3f);
         fx.ConeAngle = 55f;
         fx.GravityFactor = -0.02f;
-        fx.StartColor = new Color(0.92f, 0.97f, 1f, 0.85f);
-        fx.EndColor = new Color(0.85f, 0.93f, 1f, 0f);
+        fx.StartColor = WashingPalette.BubbleStart;
+        fx.EndColor = WashingPalette.BubbleEnd;
         fx.StartSize = 0.04f;
         fx.EndSize = 0.075f;
     }

@@ -9,13 +9,6 @@ namespace PawHouse.Game.MiniGames.Boat.Art;
 public static class BoatRockArt
 {
     public const int RockKinds = 3;
-    public static readonly Color Stone = Color.FromHex("#8C8798");
-    public static readonly Color StoneLight = Color.FromHex("#A9A4B4");
-    public static readonly Color StoneDark = Color.FromHex("#6F6A7C");
-    public static readonly Color Moss = Color.FromHex("#7BC46A");
-    public static readonly Color Foam = Color.FromHex("#F4FBFF");
-    public static readonly Color Sand = Color.FromHex("#F3D99B");
-
 
     /// <summary>A rock about five units across, standing in the water (y 0 is the waterline).</summary>
     public static Mesh Rock(int kind)
@@ -23,11 +16,11 @@ public static class BoatRockArt
         var dice = new Random(40 + kind);
         float R(float lo, float hi) => lo + (float)dice.NextDouble() * (hi - lo);
         var b = new MeshBuilder();
-        b.Sphere(Stone, Place.At(V(0, 0.6f, 0), V(4.4f, R(3.6f, 4.6f), 3.6f), V(0, R(0, 360), R(-8, 8))), 8, 6, smooth: false);
-        b.Sphere(StoneLight, Place.At(V(R(-1.2f, 1.2f), R(1.6f, 2.3f), R(-0.5f, 0.5f)), V(2.4f, 2.2f, 2.2f), V(R(-20, 20), R(0, 360), 0)), 7, 5, smooth: false);
-        b.Sphere(StoneDark, Place.At(V(R(1f, 1.8f), 0.1f, R(-1f, 1f)), V(1.8f, 1.6f, 1.8f), V(0, R(0, 360), 0)), 6, 4, smooth: false);
-        b.Sphere(Moss, Place.At(V(R(-0.6f, 0.6f), R(2.4f, 2.9f), 0), V(1.6f, 0.5f, 1.4f), V(0, R(0, 360), R(-10, 10))), 7, 3, smooth: false);
-        b.Torus(2.35f, 0.28f, Foam, Place.At(V(0, 0.02f, 0), V(1f, 0.35f, 0.9f)), 18, 5, smooth: false);
+        b.Sphere(BoatPalette.Stone, Place.At(V(0, 0.6f, 0), V(4.4f, R(3.6f, 4.6f), 3.6f), V(0, R(0, 360), R(-8, 8))), 8, 6, smooth: false);
+        b.Sphere(BoatPalette.StoneLight, Place.At(V(R(-1.2f, 1.2f), R(1.6f, 2.3f), R(-0.5f, 0.5f)), V(2.4f, 2.2f, 2.2f), V(R(-20, 20), R(0, 360), 0)), 7, 5, smooth: false);
+        b.Sphere(BoatPalette.StoneDark, Place.At(V(R(1f, 1.8f), 0.1f, R(-1f, 1f)), V(1.8f, 1.6f, 1.8f), V(0, R(0, 360), 0)), 6, 4, smooth: false);
+        b.Sphere(BoatPalette.Moss, Place.At(V(R(-0.6f, 0.6f), R(2.4f, 2.9f), 0), V(1.6f, 0.5f, 1.4f), V(0, R(0, 360), R(-10, 10))), 7, 3, smooth: false);
+        b.Torus(2.35f, 0.28f, BoatPalette.Foam, Place.At(V(0, 0.02f, 0), V(1f, 0.35f, 0.9f)), 18, 5, smooth: false);
         return b.Build("SeaRock" + kind);
     }
 
@@ -35,11 +28,11 @@ public static class BoatRockArt
     public static Mesh PalmIslet()
     {
         var b = new MeshBuilder();
-        b.Sphere(Sand, Place.At(V(0, -0.6f, 0), V(9f, 2.4f, 7f)), 14, 6, smooth: false);
-        b.Torus(4.3f, 0.3f, Foam, Place.At(V(0, 0.02f, 0), V(1f, 0.3f, 0.8f)), 20, 5, smooth: false);
+        b.Sphere(BoatPalette.Sand, Place.At(V(0, -0.6f, 0), V(9f, 2.4f, 7f)), 14, 6, smooth: false);
+        b.Torus(4.3f, 0.3f, BoatPalette.Foam, Place.At(V(0, 0.02f, 0), V(1f, 0.3f, 0.8f)), 20, 5, smooth: false);
         Palm(b, V(-1.2f, 0.4f, 0.5f), 3.6f, -12f);
         Palm(b, V(1.4f, 0.4f, -0.8f), 2.8f, 16f);
-        b.Sphere(Stone, Place.At(V(2.6f, 0.3f, 1.4f), V(1.4f, 1f, 1.2f)), 6, 4, smooth: false);
+        b.Sphere(BoatPalette.Stone, Place.At(V(2.6f, 0.3f, 1.4f), V(1.4f, 1f, 1.2f)), 6, 4, smooth: false);
         return b.Build("PalmIslet");
     }
 
@@ -47,26 +40,26 @@ public static class BoatRockArt
     public static Mesh LighthouseIslet()
     {
         var b = new MeshBuilder();
-        b.Sphere(Stone, Place.At(V(0, -0.4f, 0), V(7f, 3f, 6f)), 9, 6, smooth: false);
-        b.Sphere(StoneLight, Place.At(V(1.6f, 0.2f, 0.8f), V(3f, 2.2f, 2.6f)), 7, 5, smooth: false);
-        b.Torus(3.4f, 0.3f, Foam, Place.At(V(0, 0.02f, 0), V(1f, 0.3f, 0.85f)), 20, 5, smooth: false);
+        b.Sphere(BoatPalette.Stone, Place.At(V(0, -0.4f, 0), V(7f, 3f, 6f)), 9, 6, smooth: false);
+        b.Sphere(BoatPalette.StoneLight, Place.At(V(1.6f, 0.2f, 0.8f), V(3f, 2.2f, 2.6f)), 7, 5, smooth: false);
+        b.Torus(3.4f, 0.3f, BoatPalette.Foam, Place.At(V(0, 0.02f, 0), V(1f, 0.3f, 0.85f)), 20, 5, smooth: false);
         for (int i = 0; i < 4; i++)
-            b.Cylinder(i % 2 == 0 ? Color.White : Color.FromHex("#FF5D5D"), Place.At(V(-0.5f, 1.3f + i * 1.1f, 0), V(1.5f - i * 0.12f, 1.1f, 1.5f - i * 0.12f)), 12, 0.92f);
-        b.Cylinder(Color.FromHex("#FFF3B0"), Place.At(V(-0.5f, 5.8f, 0), V(1.1f, 0.8f, 1.1f)), 10);
-        b.Cone(Color.FromHex("#FF5D5D"), Place.At(V(-0.5f, 6.6f, 0), V(1.5f, 0.8f, 1.5f)), 10, smooth: false);
+            b.Cylinder(i % 2 == 0 ? Color.White : BoatPalette.Band, Place.At(V(-0.5f, 1.3f + i * 1.1f, 0), V(1.5f - i * 0.12f, 1.1f, 1.5f - i * 0.12f)), 12, 0.92f);
+        b.Cylinder(BoatPalette.Lamp, Place.At(V(-0.5f, 5.8f, 0), V(1.1f, 0.8f, 1.1f)), 10);
+        b.Cone(BoatPalette.Band, Place.At(V(-0.5f, 6.6f, 0), V(1.5f, 0.8f, 1.5f)), 10, smooth: false);
         return b.Build("LighthouseIslet");
     }
 
     private static void Palm(MeshBuilder b, Vector3 at, float height, float lean)
     {
-        var trunk = Color.FromHex("#B98254");
+        var trunk = BoatPalette.Palm;
         int pieces = 5;
         var top = at;
         for (int i = 0; i < pieces; i++)
         {
             float t = (i + 0.5f) / pieces;
             var c = at + V(MathF.Sin(lean * MathF.PI / 180f) * height * t * t, height * t, 0);
-            b.Cylinder(i % 2 == 0 ? trunk : Color.FromHex("#A4703F"), Place.At(c, V(0.36f - i * 0.03f, height / pieces + 0.05f, 0.36f - i * 0.03f), V(0, 0, -lean * t)), 7);
+            b.Cylinder(i % 2 == 0 ? trunk : BoatPalette.PalmDark, Place.At(c, V(0.36f - i * 0.03f, height / pieces + 0.05f, 0.36f - i * 0.03f), V(0, 0, -lean * t)), 7);
             top = c + V(0, height / pieces / 2f, 0);
         }
         for (int k = 0; k < 6; k++)
@@ -76,6 +69,6 @@ public static class BoatRockArt
                 * Matrix4x4.CreateRotationX(0.35f) * Matrix4x4.CreateRotationY(yaw * MathF.PI / 180f) * Matrix4x4.CreateTranslation(top);
             b.Sphere(k % 2 == 0 ? Palette.Leaf : Palette.LeafDark, leaf, 8, 4, smooth: false);
         }
-        b.Sphere(Color.FromHex("#8A5A3C"), Place.At(top + V(0.2f, -0.2f, 0.1f), V(0.35f, 0.35f, 0.35f)), 6, 4);
+        b.Sphere(BoatPalette.Coconut, Place.At(top + V(0.2f, -0.2f, 0.1f), V(0.35f, 0.35f, 0.35f)), 6, 4);
     }
 }

@@ -15,12 +15,6 @@ public static class BoatSeaArt
     public const float TileWidth = 64f;
     private const float Cell = 2f;
 
-    public static readonly Color Deep = Color.FromHex("#2E9BD6");
-    public static readonly Color Mid = Color.FromHex("#41B2E6");
-    public static readonly Color Crest = Color.FromHex("#7FD3F4");
-    public static readonly Color Horizon = Color.FromHex("#CFEFFF");
-
-
     /// <summary>The swell at a point of a tile; it repeats every tile length along Z.</summary>
     public static float Swell(float x, float z)
     {
@@ -50,32 +44,32 @@ public static class BoatSeaArt
     public static Mesh OpenSea()
     {
         var b = new MeshBuilder();
-        b.Box(Mid, Place.At(V(0, -0.25f, -180f), V(900f, 0.2f, 300f)));
-        b.Box(Color.Lerp(Mid, Horizon, 0.45f), Place.At(V(0, -0.2f, -320f), V(900f, 0.2f, 60f)));
+        b.Box(BoatPalette.Mid, Place.At(V(0, -0.25f, -180f), V(900f, 0.2f, 300f)));
+        b.Box(Color.Lerp(BoatPalette.Mid, BoatPalette.Horizon, 0.45f), Place.At(V(0, -0.2f, -320f), V(900f, 0.2f, 60f)));
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-            b.Box(Mid, Place.At(V(side * 230f, -0.25f, -30f), V(400f, 0.2f, 120f)));
+            b.Box(BoatPalette.Mid, Place.At(V(side * 230f, -0.25f, -30f), V(400f, 0.2f, 120f)));
         return b.Build("OpenSea");
     }
 
     public static Mesh Sky()
     {
-        Color top = Color.FromHex("#4FA9EC");
+        Color top = BoatPalette.SkyTop;
         var b = new MeshBuilder();
         const int bands = 9;
         for (int i = 0; i < bands; i++)
         {
             float t = MathF.Pow((float)i / (bands - 1), 0.75f);
-            b.Box(Color.Lerp(Horizon, top, t), Place.At(V(0, -4f + i * 16f, 0), V(900f, 16.2f, 1f)));
+            b.Box(Color.Lerp(BoatPalette.Horizon, top, t), Place.At(V(0, -4f + i * 16f, 0), V(900f, 16.2f, 1f)));
         }
-        b.Cylinder(Color.FromHex("#FFF6C8"), Place.At(V(-90f, 60f, 3f), V(30f, 1f, 30f), V(90, 0, 0)), 32);
-        b.Cylinder(Color.FromHex("#FFE27A"), Place.At(V(-90f, 60f, 4f), V(22f, 1f, 22f), V(90, 0, 0)), 32);
+        b.Cylinder(BoatPalette.SunHalo, Place.At(V(-90f, 60f, 3f), V(30f, 1f, 30f), V(90, 0, 0)), 32);
+        b.Cylinder(BoatPalette.Sun, Place.At(V(-90f, 60f, 4f), V(22f, 1f, 22f), V(90, 0, 0)), 32);
         var dice = new Random(9);
         for (int i = 0; i < 8; i++)
         {
             var at = V(-330f + i * 90f + (float)dice.NextDouble() * 30f, 45f + (float)dice.NextDouble() * 50f, 8f + i);
             Cloud(b, at, 12f + (float)dice.NextDouble() * 8f, dice);
         }
-        Color far = Color.FromHex("#8EC9B8"), farShade = Color.FromHex("#A9D8E8");
+        Color far = BoatPalette.FarIsle, farShade = BoatPalette.FarIsleShade;
         foreach (var (x, w, h) in (ReadOnlySpan<(float, float, float)>)[(-220f, 120f, 26f), (-120f, 70f, 14f), (150f, 160f, 34f), (280f, 90f, 18f)])
         {
             b.Sphere(farShade, Place.At(V(x + w * 0.3f, 0, 14f), V(w * 1.2f, h * 2.4f, 10f)), 16, 8, smooth: false);
@@ -89,13 +83,13 @@ public static class BoatSeaArt
     private static void Facet(MeshBuilder b, Vector3 a, Vector3 c, Vector3 d)
     {
         float height = (a.Y + c.Y + d.Y) / 3f;
-        var color = height > 0.12f ? Crest : height > -0.05f ? Mid : Deep;
+        var color = height > 0.12f ? BoatPalette.Crest : height > -0.05f ? BoatPalette.Mid : BoatPalette.Deep;
         b.AddPart([a, c, d], [0, 1, 2], color, false, Matrix4x4.Identity);
     }
 
     private static void Cloud(MeshBuilder b, Vector3 at, float size, Random dice)
     {
-        b.Sphere(Color.FromHex("#E6F3FB"), Place.At(at + V(0, -size * 0.12f, -0.5f), V(size * 3f, size * 0.6f, 1f)), 14, 6);
+        b.Sphere(BoatPalette.CloudShade, Place.At(at + V(0, -size * 0.12f, -0.5f), V(size * 3f, size * 0.6f, 1f)), 14, 6);
         for (int i = 0; i < 4; i++)
         {
             float s = size * (0.9f + (float)dice.NextDouble() * 0.5f);

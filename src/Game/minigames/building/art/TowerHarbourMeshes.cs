@@ -10,27 +10,15 @@ namespace PawHouse.Game.MiniGames.Building.Art;
 /// </summary>
 public static class TowerHarbourMeshes
 {
-    private static readonly Color Sea = Color.FromHex("#3FA7E0");
-    private static readonly Color SeaLight = Color.FromHex("#7CC7F0");
-    private static readonly Color Quay = Color.FromHex("#B9AFA3");
-    private static readonly Color[] Houses =
-    [
-        Color.FromHex("#FF9A76"), Color.FromHex("#FFD27D"), Color.FromHex("#9ED8C5"), Color.FromHex("#A9C4FF"),
-        Color.FromHex("#F5B2D0"), Color.FromHex("#FFFFFF"), Color.FromHex("#C9B6FF"),
-    ];
-    private static readonly Color Windows = Color.FromHex("#5C7A99");
-    private static readonly Color Roof = Color.FromHex("#D9654B");
-
-
     /// <summary>The sea, <paramref name="size"/> across, its surface at y 0, with bands of light waves.</summary>
     public static Mesh Water(float size, int seed)
     {
         var dice = new Random(seed);
-        var b = new MeshBuilder().Box(Sea, Place.At(V(0, -0.5f, 0), V(size, 1f, size)));
+        var b = new MeshBuilder().Box(TowerPalette.Sea, Place.At(V(0, -0.5f, 0), V(size, 1f, size)));
         for (int i = 0; i < 70; i++)
         {
             var at = V(((float)dice.NextDouble() - 0.5f) * size * 0.6f, 0.01f, -(float)dice.NextDouble() * size * 0.45f + 20f);
-            b.Box(SeaLight, Place.At(at, V(2f + (float)dice.NextDouble() * 4f, 0.02f, 0.25f)));
+            b.Box(TowerPalette.SeaLight, Place.At(at, V(2f + (float)dice.NextDouble() * 4f, 0.02f, 0.25f)));
         }
         return b.Build("Sea");
     }
@@ -39,7 +27,7 @@ public static class TowerHarbourMeshes
     public static Mesh Town(float width, int seed)
     {
         var dice = new Random(seed);
-        var b = new MeshBuilder().Box(Quay, Place.At(V(0, 0.75f, -6f), V(width, 1.5f, 16f)));
+        var b = new MeshBuilder().Box(TowerPalette.Quay, Place.At(V(0, 0.75f, -6f), V(width, 1.5f, 16f)));
         float x = -width / 2f;
         while (x < width / 2f)
         {
@@ -47,12 +35,12 @@ public static class TowerHarbourMeshes
             bool tower = dice.Next(4) == 0;
             float h = tower ? 22f + (float)dice.NextDouble() * 22f : 5f + (float)dice.NextDouble() * 8f;
             float z = -4f - (float)dice.NextDouble() * 8f;
-            var color = Houses[dice.Next(Houses.Length)];
+            var color = TowerPalette.Houses[dice.Next(TowerPalette.Houses.Length)];
             b.Box(color, Place.At(V(x + w / 2f, 1.5f + h / 2f, z), V(w, h, 5f)));
-            if (!tower) b.Cone(Roof, Place.At(V(x + w / 2f, 1.5f + h + 1.2f, z), V(w * 1.15f, 2.4f, 5.6f)), 4, smooth: false);
+            if (!tower) b.Cone(TowerPalette.Roof, Place.At(V(x + w / 2f, 1.5f + h + 1.2f, z), V(w * 1.15f, 2.4f, 5.6f)), 4, smooth: false);
             int rows = (int)(h / 2.6f);
             for (int r = 0; r < rows; r++)
-                b.Box(Windows, Place.At(V(x + w / 2f, 3f + r * 2.6f, z + 2.52f), V(w * 0.7f, 0.9f, 0.05f)));
+                b.Box(TowerPalette.Windows, Place.At(V(x + w / 2f, 3f + r * 2.6f, z + 2.52f), V(w * 0.7f, 0.9f, 0.05f)));
             x += w + 0.6f + (float)dice.NextDouble() * 1.5f;
         }
         return b.Build("Town");
@@ -61,8 +49,8 @@ public static class TowerHarbourMeshes
     /// <summary>A red harbour crane: four legs, a machine house and a boom leaning out over the water (+Z).</summary>
     public static Mesh HarbourCrane()
     {
-        var red = Color.FromHex("#E2574C");
-        var white = Color.FromHex("#FFFFFF");
+        var red = TowerPalette.CraneRed;
+        var white = Color.White;
         var b = new MeshBuilder();
         foreach (float x in (ReadOnlySpan<float>)[-3f, 3f])
             foreach (float z in (ReadOnlySpan<float>)[-2.5f, 2.5f])
@@ -77,16 +65,16 @@ public static class TowerHarbourMeshes
     /// <summary>A red and white striped lighthouse on its rock.</summary>
     public static Mesh Lighthouse()
     {
-        var b = new MeshBuilder().Sphere(Color.FromHex("#8E8A86"), Place.At(V(0, 0, 0), V(9f, 4f, 8f)), 12, 6);
+        var b = new MeshBuilder().Sphere(TowerPalette.Rock, Place.At(V(0, 0, 0), V(9f, 4f, 8f)), 12, 6);
         const int bands = 6;
         for (int i = 0; i < bands; i++)
         {
             float y = 1.5f + i * 2.2f;
             float scale = 1f - i * 0.05f;
-            b.Cylinder(i % 2 == 0 ? Color.FromHex("#E8524A") : Color.FromHex("#FFFFFF"), Place.At(V(0, y + 1.1f, 0), V(3.2f * scale, 2.2f, 3.2f * scale)), 14, 0.95f);
+            b.Cylinder(i % 2 == 0 ? TowerPalette.Red : Color.White, Place.At(V(0, y + 1.1f, 0), V(3.2f * scale, 2.2f, 3.2f * scale)), 14, 0.95f);
         }
-        b.Cylinder(Color.FromHex("#FFF4B8"), Place.At(V(0, 16.3f, 0), V(2f, 1.6f, 2f)), 12);
-        b.Cone(Color.FromHex("#2B2B33"), Place.At(V(0, 17.8f, 0), V(2.6f, 1.6f, 2.6f)), 12);
+        b.Cylinder(TowerPalette.Lamp, Place.At(V(0, 16.3f, 0), V(2f, 1.6f, 2f)), 12);
+        b.Cone(TowerPalette.Charcoal, Place.At(V(0, 17.8f, 0), V(2.6f, 1.6f, 2.6f)), 12);
         return b.Build("Lighthouse");
     }
 
@@ -95,10 +83,10 @@ public static class TowerHarbourMeshes
     {
         var b = new MeshBuilder()
             .RoundedBox(V(6f, 1.4f, 2.4f), 0.5f, hull, Place.At(V(0, 0.3f, 0)), 3)
-            .Box(Color.FromHex("#FFFFFF"), Place.At(V(0, 0.95f, 0), V(6.1f, 0.2f, 2.5f)))
-            .RoundedBox(V(2.4f, 1.6f, 1.8f), 0.2f, Color.FromHex("#FFFFFF"), Place.At(V(-0.6f, 1.8f, 0)), 2)
-            .Box(Color.FromHex("#5C7A99"), Place.At(V(-0.6f, 2f, 0.91f), V(1.8f, 0.6f, 0.02f)))
-            .Cylinder(Color.FromHex("#2B2B33"), Place.At(V(-0.9f, 3f, 0), V(0.4f, 1f, 0.4f)), 8);
+            .Box(Color.White, Place.At(V(0, 0.95f, 0), V(6.1f, 0.2f, 2.5f)))
+            .RoundedBox(V(2.4f, 1.6f, 1.8f), 0.2f, Color.White, Place.At(V(-0.6f, 1.8f, 0)), 2)
+            .Box(TowerPalette.Windows, Place.At(V(-0.6f, 2f, 0.91f), V(1.8f, 0.6f, 0.02f)))
+            .Cylinder(TowerPalette.Charcoal, Place.At(V(-0.9f, 3f, 0), V(0.4f, 1f, 0.4f)), 8);
         return b.Build("Boat");
     }
 }

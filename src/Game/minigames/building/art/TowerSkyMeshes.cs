@@ -7,11 +7,10 @@ namespace PawHouse.Game.MiniGames.Building.Art;
 /// <summary>The sky over the harbour and what floats in it: a warm afternoon gradient with a sun, and balloons.</summary>
 public static class TowerSkyMeshes
 {
-
     /// <summary>A wall of sky facing +Z: pale gold low down to clear blue high up, and a sun.</summary>
     public static Mesh Sky(float width, float height)
     {
-        Color low = Color.FromHex("#FFF1D0"), mid = Color.FromHex("#BFE6FA"), high = Color.FromHex("#6CC0F2");
+        Color low = TowerPalette.SkyLow, mid = TowerPalette.SkyMid, high = TowerPalette.SkyHigh;
         var b = new MeshBuilder();
         const int bands = 12;
         float band = height / bands;
@@ -21,8 +20,8 @@ public static class TowerSkyMeshes
             var c = t < 0.35f ? Color.Lerp(low, mid, t / 0.35f) : Color.Lerp(mid, high, (t - 0.35f) / 0.65f);
             b.Box(c, Place.At(V(0, (i + 0.5f) * band - height / 2f, 0), V(width, band * 1.02f, 0.1f)));
         }
-        b.Cylinder(Color.FromHex("#FFF6C8"), Place.At(V(-width * 0.25f, height * 0.05f, 0.2f), V(22f, 0.1f, 22f), V(90, 0, 0)), 28);
-        b.Cylinder(Color.FromHex("#FFE27A"), Place.At(V(-width * 0.25f, height * 0.05f, 0.3f), V(16f, 0.1f, 16f), V(90, 0, 0)), 28);
+        b.Cylinder(TowerPalette.SunHalo, Place.At(V(-width * 0.25f, height * 0.05f, 0.2f), V(22f, 0.1f, 22f), V(90, 0, 0)), 28);
+        b.Cylinder(TowerPalette.Sun, Place.At(V(-width * 0.25f, height * 0.05f, 0.3f), V(16f, 0.1f, 16f), V(90, 0, 0)), 28);
         return b.Build("HarbourSky");
     }
 
@@ -37,7 +36,7 @@ public static class TowerSkyMeshes
             b.Sphere(i % 2 == 0 ? a : c, Place.At(V(0, 4f, 0), V(6f, 6.6f, 6f), V(0, turn, 0)), 4, 10);
         }
         b.Cone(a, Place.At(V(0, 0.9f, 0), V(3.2f, 2.2f, 3.2f), V(180, 0, 0)), 12);
-        b.RoundedBox(V(1.2f, 0.9f, 1.2f), 0.15f, Color.FromHex("#A8693D"), Place.At(V(0, -1.2f, 0)), 2);
+        b.RoundedBox(V(1.2f, 0.9f, 1.2f), 0.15f, Palette.Wood, Place.At(V(0, -1.2f, 0)), 2);
         return b.Build("Balloon");
     }
 }

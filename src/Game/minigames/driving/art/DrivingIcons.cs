@@ -9,8 +9,6 @@ namespace PawHouse.Game.MiniGames.Driving.Art;
 public static class DrivingIcons
 {
     private const int Size = 96;
-    private static readonly Color Ink = Color.FromHex("#FFFFFF");
-    private static readonly Color InkShade = new(0.2f, 0.12f, 0.06f, 0.35f);
 
     private static readonly Lazy<Picture> LazyLeft = new(() => Arrow(-1f, "ArrowLeft"));
     private static readonly Lazy<Picture> LazyRight = new(() => Arrow(1f, "ArrowRight"));
@@ -26,7 +24,6 @@ public static class DrivingIcons
     public static Picture Reverse => LazyReverse.Value;
     public static Picture FuelCan => LazyFuelCan.Value;
 
-
     private static Picture Arrow(float side, string name)
     {
         var p = new IconPainter(Size);
@@ -34,8 +31,8 @@ public static class DrivingIcons
             V(0.5f - 0.32f * side, 0.36f), V(0.5f - 0.32f * side, 0.64f), V(0.5f - 0.12f * side, 0.64f), V(0.5f - 0.12f * side, 0.82f)];
         Vector2[] shade = new Vector2[shape.Length];
         for (int i = 0; i < shape.Length; i++) shade[i] = shape[i] + V(0, 0.04f);
-        p.Fill(q => Sdf.Polygon(q, shade) - 0.03f, InkShade);
-        p.Fill(q => Sdf.Polygon(q, shape) - 0.03f, Ink);
+        p.Fill(q => Sdf.Polygon(q, shade) - 0.03f, DrivingPalette.IconShade);
+        p.Fill(q => Sdf.Polygon(q, shape) - 0.03f, Color.White);
         return p.ToPicture(name);
     }
 
@@ -46,8 +43,8 @@ public static class DrivingIcons
         float Chevron(Vector2 q, float y) =>
             Sdf.Union(Sdf.Segment(q, V(0.26f, y + 0.16f), V(0.5f, y - 0.06f), 0.075f), Sdf.Segment(q, V(0.5f, y - 0.06f), V(0.74f, y + 0.16f), 0.075f));
         float Both(Vector2 q) => Sdf.Union(Chevron(q, 0.3f), Chevron(q, 0.56f));
-        p.Fill(q => Both(q - V(0, 0.04f)), InkShade);
-        p.Fill(Both, Ink);
+        p.Fill(q => Both(q - V(0, 0.04f)), DrivingPalette.IconShade);
+        p.Fill(Both, Color.White);
         return p.ToPicture("Gas");
     }
 
@@ -63,9 +60,9 @@ public static class DrivingIcons
         }
         var shaded = new Vector2[8];
         for (int i = 0; i < 8; i++) shaded[i] = octagon[i] + V(0, 0.04f);
-        p.Fill(q => Sdf.Polygon(q, shaded), InkShade);
-        p.Fill(q => Sdf.Polygon(q, octagon), Ink);
-        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.5f), V(0.2f, 0.06f), 0.04f), Color.FromHex("#E0475A"));
+        p.Fill(q => Sdf.Polygon(q, shaded), DrivingPalette.IconShade);
+        p.Fill(q => Sdf.Polygon(q, octagon), Color.White);
+        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.5f), V(0.2f, 0.06f), 0.04f), DrivingPalette.BrakeBar);
         return p.ToPicture("Brake");
     }
 
@@ -75,18 +72,18 @@ public static class DrivingIcons
         var p = new IconPainter(Size);
         float Ring(Vector2 q) => Sdf.Subtract(MathF.Abs(Sdf.Circle(q, V(0.5f, 0.52f), 0.24f)) - 0.065f, Sdf.RoundedRect(q, V(0.3f, 0.35f), V(0.2f, 0.17f), 0f));
         Vector2[] head = [V(0.16f, 0.28f), V(0.44f, 0.2f), V(0.3f, 0.46f)];
-        p.Fill(q => Sdf.Union(Ring(q - V(0, 0.04f)), Sdf.Polygon(q - V(0, 0.04f), head)), InkShade);
-        p.Fill(q => Sdf.Union(Ring(q), Sdf.Polygon(q, head)), Ink);
+        p.Fill(q => Sdf.Union(Ring(q - V(0, 0.04f)), Sdf.Polygon(q - V(0, 0.04f), head)), DrivingPalette.IconShade);
+        p.Fill(q => Sdf.Union(Ring(q), Sdf.Polygon(q, head)), Color.White);
         return p.ToPicture("Reverse");
     }
 
     private static Picture PaintFuelCan()
     {
         var p = new IconPainter(Size);
-        var red = Color.FromHex("#F0463C");
-        var dark = Color.FromHex("#A32A26");
+        var red = DrivingPalette.CanRed;
+        var dark = DrivingPalette.CanIconDark;
         p.Fill(q => Sdf.RoundedRect(q, V(0.48f, 0.58f), V(0.3f, 0.33f), 0.08f), dark);
-        p.Fill(q => Sdf.RoundedRect(q, V(0.48f, 0.56f), V(0.27f, 0.3f), 0.07f), IconPainter.Vertical(Color.FromHex("#FF7A6E"), red, 0.3f, 0.85f));
+        p.Fill(q => Sdf.RoundedRect(q, V(0.48f, 0.56f), V(0.27f, 0.3f), 0.07f), IconPainter.Vertical(DrivingPalette.CanIconTop, red, 0.3f, 0.85f));
         p.Fill(q => Sdf.Segment(q, V(0.3f, 0.4f), V(0.66f, 0.74f), 0.035f), dark);
         p.Fill(q => Sdf.Segment(q, V(0.66f, 0.4f), V(0.3f, 0.74f), 0.035f), dark);
         p.Fill(q => Sdf.Subtract(Sdf.RoundedRect(q, V(0.36f, 0.2f), V(0.13f, 0.07f), 0.05f), Sdf.RoundedRect(q, V(0.36f, 0.21f), V(0.07f, 0.03f), 0.02f)), dark);

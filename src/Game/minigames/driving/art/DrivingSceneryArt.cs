@@ -8,20 +8,10 @@ namespace PawHouse.Game.MiniGames.Driving.Art;
 /// <summary>What grows beside the road: round and pointed trees, bushes, flowers and white marker posts.</summary>
 public static class DrivingSceneryArt
 {
-    public static readonly Color Trunk = Color.FromHex("#9A6440");
-    public static readonly Color Leaf = Color.FromHex("#5DBB4C");
-    public static readonly Color LeafLight = Color.FromHex("#7FD05A");
-    public static readonly Color Pine = Color.FromHex("#3F9E58");
-    public static readonly Color PineLight = Color.FromHex("#58B96A");
-    public static readonly Color Post = Color.FromHex("#FFFFFF");
-    public static readonly Color Reflector = Color.FromHex("#FF6B5B");
-
     private static readonly Lazy<MeshBuilder> RoundTree = new(MakeRoundTree);
     private static readonly Lazy<MeshBuilder> PineTree = new(MakePine);
     private static readonly Lazy<MeshBuilder> Bush = new(MakeBush);
     private static readonly Lazy<MeshBuilder> MarkerPost = new(MakePost);
-    private static readonly Color[] Petals = [Color.FromHex("#FFFFFF"), Color.FromHex("#FFD84D"), Color.FromHex("#FF8FB1"), Color.FromHex("#B89CFF")];
-
 
     /// <summary>Adds the roadside life of the stretch from <paramref name="from"/> to the builder.</summary>
     public static void Dress(MeshBuilder b, float from, float length, int seed)
@@ -50,7 +40,7 @@ public static class DrivingSceneryArt
         {
             float d = from + Range(0f, length), z = (dice.Next(2) == 0 ? -1f : 1f) * Range(5.8f, 12f);
             var at = DrivingTrack.Point(d, z) + V(0, 0.06f, 0);
-            var petal = Petals[dice.Next(Petals.Length)];
+            var petal = DrivingPalette.Petals[dice.Next(DrivingPalette.Petals.Length)];
             b.Sphere(petal, Place.At(at, V(0.2f, 0.1f, 0.2f)), 6, 3, smooth: false);
             b.Sphere(Palette.Gold, Place.At(at + V(0, 0.04f, 0), V(0.08f, 0.06f, 0.08f)), 5, 3, smooth: false);
         }
@@ -68,36 +58,36 @@ public static class DrivingSceneryArt
     private static MeshBuilder MakeRoundTree()
     {
         var b = new MeshBuilder();
-        b.Cylinder(Trunk, Place.At(V(0, 0.8f, 0), V(0.34f, 1.6f, 0.34f)), 7, 0.7f, smooth: false);
-        b.Sphere(Leaf, Place.At(V(0, 2.3f, 0), V(2.1f, 1.9f, 2.1f)), 9, 6, smooth: false);
-        b.Sphere(LeafLight, Place.At(V(0.35f, 2.9f, 0.2f), V(1.3f, 1.15f, 1.3f)), 8, 5, smooth: false);
+        b.Cylinder(DrivingPalette.Trunk, Place.At(V(0, 0.8f, 0), V(0.34f, 1.6f, 0.34f)), 7, 0.7f, smooth: false);
+        b.Sphere(DrivingPalette.Leaf, Place.At(V(0, 2.3f, 0), V(2.1f, 1.9f, 2.1f)), 9, 6, smooth: false);
+        b.Sphere(DrivingPalette.LeafLight, Place.At(V(0.35f, 2.9f, 0.2f), V(1.3f, 1.15f, 1.3f)), 8, 5, smooth: false);
         return b;
     }
 
     private static MeshBuilder MakePine()
     {
         var b = new MeshBuilder();
-        b.Cylinder(Trunk, Place.At(V(0, 0.5f, 0), V(0.3f, 1f, 0.3f)), 6, 0.8f, smooth: false);
-        b.Cone(Pine, Place.At(V(0, 1.6f, 0), V(2.2f, 1.8f, 2.2f)), 8, smooth: false);
-        b.Cone(PineLight, Place.At(V(0, 2.5f, 0), V(1.7f, 1.5f, 1.7f)), 8, smooth: false);
-        b.Cone(Pine, Place.At(V(0, 3.3f, 0), V(1.1f, 1.2f, 1.1f)), 8, smooth: false);
+        b.Cylinder(DrivingPalette.Trunk, Place.At(V(0, 0.5f, 0), V(0.3f, 1f, 0.3f)), 6, 0.8f, smooth: false);
+        b.Cone(DrivingPalette.Pine, Place.At(V(0, 1.6f, 0), V(2.2f, 1.8f, 2.2f)), 8, smooth: false);
+        b.Cone(DrivingPalette.PineLight, Place.At(V(0, 2.5f, 0), V(1.7f, 1.5f, 1.7f)), 8, smooth: false);
+        b.Cone(DrivingPalette.Pine, Place.At(V(0, 3.3f, 0), V(1.1f, 1.2f, 1.1f)), 8, smooth: false);
         return b;
     }
 
     private static MeshBuilder MakeBush()
     {
         var b = new MeshBuilder();
-        b.Sphere(Leaf, Place.At(V(0, 0.3f, 0), V(1.1f, 0.8f, 1f)), 8, 5, smooth: false);
-        b.Sphere(LeafLight, Place.At(V(0.35f, 0.35f, 0.15f), V(0.7f, 0.6f, 0.7f)), 7, 4, smooth: false);
-        b.Sphere(Color.FromHex("#FF6F91"), Place.At(V(-0.2f, 0.62f, 0.3f), V(0.16f, 0.16f, 0.16f)), 5, 3, smooth: false);
+        b.Sphere(DrivingPalette.Leaf, Place.At(V(0, 0.3f, 0), V(1.1f, 0.8f, 1f)), 8, 5, smooth: false);
+        b.Sphere(DrivingPalette.LeafLight, Place.At(V(0.35f, 0.35f, 0.15f), V(0.7f, 0.6f, 0.7f)), 7, 4, smooth: false);
+        b.Sphere(DrivingPalette.Flower, Place.At(V(-0.2f, 0.62f, 0.3f), V(0.16f, 0.16f, 0.16f)), 5, 3, smooth: false);
         return b;
     }
 
     private static MeshBuilder MakePost()
     {
         var b = new MeshBuilder();
-        b.Box(Post, Place.At(V(0, 0.45f, 0), V(0.14f, 0.9f, 0.14f)));
-        b.Box(Reflector, Place.At(V(0, 0.74f, -0.075f), V(0.1f, 0.16f, 0.01f)));
+        b.Box(Color.White, Place.At(V(0, 0.45f, 0), V(0.14f, 0.9f, 0.14f)));
+        b.Box(DrivingPalette.Reflector, Place.At(V(0, 0.74f, -0.075f), V(0.1f, 0.16f, 0.01f)));
         return b;
     }
 }

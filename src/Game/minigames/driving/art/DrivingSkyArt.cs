@@ -11,10 +11,9 @@ namespace PawHouse.Game.MiniGames.Driving.Art;
 /// </summary>
 public static class DrivingSkyArt
 {
-
     public static Mesh Sky()
     {
-        Color top = Color.FromHex("#57B4F0"), horizon = Color.FromHex("#DDF4FF");
+        Color top = DrivingPalette.SkyTop, horizon = DrivingPalette.Horizon;
         var b = new MeshBuilder();
         const int bands = 10;
         for (int i = 0; i < bands; i++)
@@ -22,8 +21,8 @@ public static class DrivingSkyArt
             float t = MathF.Pow((float)i / (bands - 1), 0.8f);
             b.Box(Color.Lerp(horizon, top, t), Place.At(V(0, -30f + i * 18f, 0), V(700f, 18.2f, 1f)));
         }
-        b.Cylinder(Color.FromHex("#FFF6C8"), Place.At(V(70f, 78f, 3f), V(34f, 1f, 34f), V(90, 0, 0)), 32);
-        b.Cylinder(Color.FromHex("#FFE27A"), Place.At(V(70f, 78f, 4f), V(25f, 1f, 25f), V(90, 0, 0)), 32);
+        b.Cylinder(DrivingPalette.SunHalo, Place.At(V(70f, 78f, 3f), V(34f, 1f, 34f), V(90, 0, 0)), 32);
+        b.Cylinder(DrivingPalette.Sparkle, Place.At(V(70f, 78f, 4f), V(25f, 1f, 25f), V(90, 0, 0)), 32);
         var dice = new Random(5);
         for (int i = 0; i < 7; i++)
         {
@@ -36,9 +35,9 @@ public static class DrivingSkyArt
     public static Mesh Mountains()
     {
         var b = new MeshBuilder();
-        var far = Color.FromHex("#9CC6E4");
-        var near = Color.FromHex("#86C6A6");
-        var snow = Color.FromHex("#F4FBFF");
+        var far = DrivingPalette.FarMountain;
+        var near = DrivingPalette.NearMountain;
+        var snow = DrivingPalette.Snow;
         var dice = new Random(12);
         for (int i = 0; i < 14; i++)
         {
@@ -58,8 +57,8 @@ public static class DrivingSkyArt
 
     private static void Cloud(MeshBuilder b, Vector3 at, float size, Random dice)
     {
-        var white = Color.FromHex("#FFFFFF");
-        var shade = Color.FromHex("#E6F3FB");
+        var white = Color.White;
+        var shade = DrivingPalette.CloudShade;
         b.Sphere(shade, Place.At(at + V(0, -size * 0.12f, -0.5f), V(size * 3f, size * 0.6f, 1f)), 14, 6);
         for (int i = 0; i < 4; i++)
         {

@@ -12,15 +12,6 @@ public static class DrivingTerrainArt
 {
     public const float Step = 1.5f;
 
-    public static readonly Color Asphalt = Color.FromHex("#77707E");
-    public static readonly Color AsphaltDark = Color.FromHex("#716A78");
-    public static readonly Color Line = Color.FromHex("#FFF8EA");
-    public static readonly Color Dash = Color.FromHex("#FFD25A");
-    public static readonly Color Verge = Color.FromHex("#E8C98A");
-    public static readonly Color Grass = Color.FromHex("#8FD35F");
-    public static readonly Color GrassLight = Color.FromHex("#A3DE6C");
-    public static readonly Color GrassHigh = Color.FromHex("#74BE52");
-
     // Across the valley: the road, its edge lines, the verges, then the rising sides.
     private static readonly float[] DrawnColumns =
         [-60f, -46f, -36f, -28f, -22f, -18f, -15f, -12.5f, -10.5f, -8.5f, -7f, -5.6f, -4.5f, -4.2f, -3.95f, -0.12f, 0.12f, 3.95f, 4.2f, 4.5f, 5.6f, 7f, 8.5f, 10.5f, 12.5f, 15f, 18f, 22f, 28f, 36f, 46f, 60f];
@@ -60,20 +51,20 @@ public static class DrivingTerrainArt
                 int a = i * cols + j, bb = a + cols, c = bb + 1, d = a + 1;
                 triangles.AddRange([a, bb, c, a, c, d]);
             }
-        return new MeshBuilder().AddPart(positions, triangles.ToArray(), Grass, true, Matrix4x4.Identity).Build("CourseGround");
+        return new MeshBuilder().AddPart(positions, triangles.ToArray(), DrivingPalette.Grass, true, Matrix4x4.Identity).Build("CourseGround");
     }
 
     private static Color Paint(float z0, float z1, int row, int column)
     {
         float mid = (z0 + z1) / 2f, a = MathF.Abs(mid);
-        if (a < 0.2f) return row % 4 < 2 ? Dash : (row % 2 == 0 ? Asphalt : AsphaltDark);
-        if (a < 3.95f) return row % 2 == 0 ? Asphalt : AsphaltDark;
-        if (a < 4.2f) return Line;
-        if (a < 4.5f) return Asphalt;
-        if (a < 5.6f) return Verge;
-        if (a > 18f) return (row / 3 + column) % 2 == 0 ? GrassHigh : Grass;
-        if (a > 12.5f) return GrassHigh;
-        return (row + column) % 2 == 0 ? Grass : GrassLight;
+        if (a < 0.2f) return row % 4 < 2 ? DrivingPalette.Dash : (row % 2 == 0 ? DrivingPalette.Asphalt : DrivingPalette.AsphaltDark);
+        if (a < 3.95f) return row % 2 == 0 ? DrivingPalette.Asphalt : DrivingPalette.AsphaltDark;
+        if (a < 4.2f) return DrivingPalette.Line;
+        if (a < 4.5f) return DrivingPalette.Asphalt;
+        if (a < 5.6f) return DrivingPalette.Verge;
+        if (a > 18f) return (row / 3 + column) % 2 == 0 ? DrivingPalette.GrassHigh : DrivingPalette.Grass;
+        if (a > 12.5f) return DrivingPalette.GrassHigh;
+        return (row + column) % 2 == 0 ? DrivingPalette.Grass : DrivingPalette.GrassLight;
     }
 
     private static void Quad(MeshBuilder b, float d0, float d1, float z0, float z1, Color color)

@@ -8,23 +8,13 @@ namespace PawHouse.Game.MiniGames.Flight.Art;
 /// <summary>The flight's props as meshes: the pipes, a strip of meadow, hills, clouds, the sky and the flyer's wings.</summary>
 internal static class FlightSceneArt
 {
-    public static readonly Color PipeGreen = Color.FromHex("#43B34A");
-    public static readonly Color PipeRim = Color.FromHex("#34993D");
-    public static readonly Color PipeShine = Color.FromHex("#9BEA8C");
-    public static readonly Color Grass = Color.FromHex("#86D160");
-    public static readonly Color GrassEdge = Color.FromHex("#5FAF45");
-    public static readonly Color Dirt = Color.FromHex("#D9A066");
-    public static readonly Color DirtDark = Color.FromHex("#C48A52");
-    public static readonly Color Horizon = Color.FromHex("#D8F3FF");
-
-
     /// <summary>A pipe of <paramref name="length"/> standing on y, its open rim at the top end.</summary>
     public static Mesh Pipe(float radius, float length) => new MeshBuilder()
-        .Cylinder(PipeGreen, Place.At(V(0, 0, 0), V(radius * 2, length, radius * 2)), 16, 1f, smooth: false)
-        .Box(PipeShine, Place.At(V(-radius * 0.45f, 0, radius * 0.82f), V(radius * 0.22f, length, 0.04f)))
-        .Cylinder(PipeRim, Place.At(V(0, length / 2 - 0.14f, 0), V(radius * 2.5f, 0.3f, radius * 2.5f)), 16, 1f, smooth: false)
-        .Box(PipeShine, Place.At(V(-radius * 0.55f, length / 2 - 0.14f, radius * 1.05f), V(radius * 0.26f, 0.22f, 0.04f)))
-        .Cylinder(Color.FromHex("#2F6E28"), Place.At(V(0, length / 2 + 0.005f, 0), V(radius * 1.7f, 0.01f, radius * 1.7f)), 16, 1f, smooth: false)
+        .Cylinder(FlightPalette.PipeGreen, Place.At(V(0, 0, 0), V(radius * 2, length, radius * 2)), 16, 1f, smooth: false)
+        .Box(FlightPalette.PipeShine, Place.At(V(-radius * 0.45f, 0, radius * 0.82f), V(radius * 0.22f, length, 0.04f)))
+        .Cylinder(FlightPalette.PipeRim, Place.At(V(0, length / 2 - 0.14f, 0), V(radius * 2.5f, 0.3f, radius * 2.5f)), 16, 1f, smooth: false)
+        .Box(FlightPalette.PipeShine, Place.At(V(-radius * 0.55f, length / 2 - 0.14f, radius * 1.05f), V(radius * 0.26f, 0.22f, 0.04f)))
+        .Cylinder(FlightPalette.PipeInside, Place.At(V(0, length / 2 + 0.005f, 0), V(radius * 1.7f, 0.01f, radius * 1.7f)), 16, 1f, smooth: false)
         .Build("Pipe");
 
     /// <summary>One tile of meadow, <paramref name="width"/> wide, its grass top at y 0: grass, tufts, flowers, banded dirt.</summary>
@@ -32,19 +22,19 @@ internal static class FlightSceneArt
     {
         var dice = new Random(seed);
         var b = new MeshBuilder()
-            .Box(Grass, Place.At(V(0, -0.09f, 0.25f), V(width, 0.18f, 3.5f)))
-            .Box(GrassEdge, Place.At(V(0, -0.2f, 0.27f), V(width, 0.06f, 3.5f)))
-            .Box(Dirt, Place.At(V(0, -1.6f, 0.25f), V(width, 2.8f, 3.4f)));
+            .Box(FlightPalette.Grass, Place.At(V(0, -0.09f, 0.25f), V(width, 0.18f, 3.5f)))
+            .Box(FlightPalette.GrassEdge, Place.At(V(0, -0.2f, 0.27f), V(width, 0.06f, 3.5f)))
+            .Box(FlightPalette.Dirt, Place.At(V(0, -1.6f, 0.25f), V(width, 2.8f, 3.4f)));
         for (int i = 0; i < 4; i++)
-            b.Box(DirtDark, Place.At(V(-width / 2 + (i + 0.5f) * width / 4, -0.55f - (i % 2) * 0.25f, 1.96f), V(width / 8, 0.1f, 0.02f)));
+            b.Box(FlightPalette.DirtDark, Place.At(V(-width / 2 + (i + 0.5f) * width / 4, -0.55f - (i % 2) * 0.25f, 1.96f), V(width / 8, 0.1f, 0.02f)));
         for (int i = 0; i < 5; i++)
         {
             float x = -width / 2 + (i + 0.3f + (float)dice.NextDouble() * 0.4f) * width / 5;
             float z = 0.4f + (float)dice.NextDouble() * 1.2f;
-            b.Cone(GrassEdge, Place.At(V(x, 0.07f, z), V(0.12f, 0.16f, 0.12f)), 6, smooth: false);
-            b.Cone(Grass, Place.At(V(x + 0.08f, 0.05f, z + 0.05f), V(0.1f, 0.12f, 0.1f)), 6, smooth: false);
+            b.Cone(FlightPalette.GrassEdge, Place.At(V(x, 0.07f, z), V(0.12f, 0.16f, 0.12f)), 6, smooth: false);
+            b.Cone(FlightPalette.Grass, Place.At(V(x + 0.08f, 0.05f, z + 0.05f), V(0.1f, 0.12f, 0.1f)), 6, smooth: false);
         }
-        Color[] petals = [Color.FromHex("#FFFFFF"), Color.FromHex("#FFD84D"), Color.FromHex("#FF8FB1")];
+        Color[] petals = FlightPalette.Petals;
         for (int i = 0; i < 3; i++)
         {
             var at = V(-width / 2 + (float)dice.NextDouble() * width, 0.05f, 0.8f + (float)dice.NextDouble() * 1f);
@@ -62,8 +52,8 @@ internal static class FlightSceneArt
     /// <summary>A round cartoon tree standing on <paramref name="foot"/>.</summary>
     private static void Tree(MeshBuilder b, Vector3 foot, float size)
     {
-        var leaves = Color.FromHex("#4E9F45");
-        var light = Color.FromHex("#6CBF57");
+        var leaves = FlightPalette.Leaves;
+        var light = FlightPalette.LeavesLight;
         b.Cylinder(Palette.Wood, Place.At(foot + V(0, 0.35f * size, 0), V(0.16f * size, 0.7f * size, 0.16f * size)), 8, 0.8f, smooth: false);
         b.Sphere(leaves, Place.At(foot + V(0, 0.95f * size, 0), V(0.9f * size, 0.8f * size, 0.8f * size)), 10, 6, smooth: false);
         b.Sphere(light, Place.At(foot + V(-0.12f * size, 1.25f * size, 0.1f * size), V(0.6f * size, 0.55f * size, 0.55f * size)), 10, 6, smooth: false);
@@ -87,8 +77,8 @@ internal static class FlightSceneArt
     public static Mesh Cloud(int seed)
     {
         var dice = new Random(seed);
-        var white = Color.FromHex("#FFFFFF");
-        var shade = Color.FromHex("#E4F2FB");
+        var white = Color.White;
+        var shade = FlightPalette.CloudShade;
         var b = new MeshBuilder().Sphere(shade, Place.At(V(0, -0.05f, -0.1f), V(2.6f, 0.5f, 0.8f)), 14, 6);
         for (int i = 0; i < 4; i++)
         {
@@ -101,16 +91,16 @@ internal static class FlightSceneArt
     /// <summary>The sky behind everything: bands from deep blue at the top to pale at the horizon, and a sun.</summary>
     public static Mesh Sky()
     {
-        var top = Color.FromHex("#5DB8F2");
+        var top = FlightPalette.SkyTop;
         var b = new MeshBuilder();
         const int bands = 40;
         for (int i = 0; i < bands; i++)
         {
             float t = (float)i / (bands - 1);
-            b.Box(Color.Lerp(Horizon, top, t * t * (3 - 2 * t)), Place.At(V(0, -4f + i * 0.9f, 0), V(120f, 0.95f, 0.1f)));
+            b.Box(Color.Lerp(FlightPalette.Horizon, top, t * t * (3 - 2 * t)), Place.At(V(0, -4f + i * 0.9f, 0), V(120f, 0.95f, 0.1f)));
         }
-        b.Cylinder(Color.FromHex("#FFF4B8"), Place.At(V(-14f, 17f, 0.2f), V(7f, 0.1f, 7f), V(90, 0, 0)), 28);
-        b.Cylinder(Color.FromHex("#FFE066"), Place.At(V(-14f, 17f, 0.3f), V(5.4f, 0.1f, 5.4f), V(90, 0, 0)), 28);
+        b.Cylinder(FlightPalette.SunHalo, Place.At(V(-14f, 17f, 0.2f), V(7f, 0.1f, 7f), V(90, 0, 0)), 28);
+        b.Cylinder(FlightPalette.Sun, Place.At(V(-14f, 17f, 0.3f), V(5.4f, 0.1f, 5.4f), V(90, 0, 0)), 28);
         return b.Build("Sky");
     }
 
@@ -120,8 +110,8 @@ internal static class FlightSceneArt
     /// </summary>
     public static Mesh Wing(float side)
     {
-        var feather = Color.FromHex("#FFFDF6");
-        var tip = Color.FromHex("#CFE7FF");
+        var feather = FlightPalette.Feather;
+        var tip = FlightPalette.FeatherTip;
         var right = new MeshBuilder()
             .Sphere(feather, Place.At(V(0.08f, 0.12f, -0.02f), V(0.2f, 0.3f, 0.16f), V(0, 0, -30)), 12, 8);
         for (int i = 0; i < 5; i++)

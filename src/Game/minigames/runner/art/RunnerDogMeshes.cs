@@ -13,7 +13,6 @@ public static class RunnerDogMeshes
     /// <summary>Where the legs hang from, relative to the body's origin on the ground.</summary>
     public const float HipHeight = 0.5f;
 
-
     public static Mesh Body() => new MeshBuilder()
         .Sphere(Palette.Fur, Place.At(V(0, 0.56f, 0), V(0.44f, 0.42f, 0.8f)), 16, 10)
         .Sphere(Palette.FurCream, Place.At(V(0, 0.48f, 0.12f), V(0.32f, 0.28f, 0.56f)), 14, 8)
@@ -39,9 +38,9 @@ public static class RunnerDogMeshes
 
     /// <summary>A newspaper stuck over the face of a blinded runner.</summary>
     public static Mesh FacePaper() => new MeshBuilder()
-        .Box(RunnerPropMeshes.Paper, Place.At(V(0, 0.22f, 0.36f), V(0.62f, 0.5f, 0.02f), V(-8, 0, 4)))
-        .Box(RunnerPropMeshes.PaperInk, Place.At(V(0, 0.38f, 0.373f), V(0.46f, 0.08f, 0.01f), V(-8, 0, 4)))
-        .Box(RunnerPropMeshes.PaperLines, Place.At(V(-0.12f, 0.2f, 0.373f), V(0.2f, 0.22f, 0.01f), V(-8, 0, 4)))
-        .Box(RunnerPropMeshes.PaperLines, Place.At(V(0.14f, 0.2f, 0.373f), V(0.2f, 0.22f, 0.01f), V(-8, 0, 4)))
+        .Box(RunnerPalette.Paper, Place.At(V(0, 0.22f, 0.36f), V(0.62f, 0.5f, 0.02f), V(-8, 0, 4)))
+        .Box(RunnerPalette.PaperInk, Place.At(V(0, 0.38f, 0.373f), V(0.46f, 0.08f, 0.01f), V(-8, 0, 4)))
+        .Box(RunnerPalette.PaperLines, Place.At(V(-0.12f, 0.2f, 0.373f), V(0.2f, 0.22f, 0.01f), V(-8, 0, 4)))
+        .Box(RunnerPalette.PaperLines, Place.At(V(0.14f, 0.2f, 0.373f), V(0.2f, 0.22f, 0.01f), V(-8, 0, 4)))
         .Build("FacePaper");
 }

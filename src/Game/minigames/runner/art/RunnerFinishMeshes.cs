@@ -7,12 +7,6 @@ namespace PawHouse.Game.MiniGames.Runner.Art;
 /// <summary>The finish: a balloon arch over the track with a chequered banner, and chequered flags on poles.</summary>
 public static class RunnerFinishMeshes
 {
-    private static readonly Color Dark = Color.FromHex("#222222");
-    private static readonly Color Light = Color.FromHex("#FFFFFF");
-    private static readonly Color[] Balloons =
-        [Color.FromHex("#FF6F91"), Color.FromHex("#FFD23F"), Color.FromHex("#52A8F0"), Color.FromHex("#6CCB5F"), Color.FromHex("#A68CFF")];
-
-
     /// <summary>An arch of balloons from one side of the track to the other, spanning <paramref name="width"/> along Z.</summary>
     public static Mesh Arch(float width, float height)
     {
@@ -22,15 +16,15 @@ public static class RunnerFinishMeshes
         {
             float a = MathF.PI * i / count;
             var at = V(0, MathF.Sin(a) * height, -MathF.Cos(a) * width / 2f);
-            b.Sphere(Balloons[i % Balloons.Length], Place.At(at, V(0.75f, 0.85f, 0.75f)), 10, 7);
+            b.Sphere(RunnerPalette.Balloons[i % RunnerPalette.Balloons.Length], Place.At(at, V(0.75f, 0.85f, 0.75f)), 10, 7);
         }
         float bannerWidth = width * 0.62f, bannerY = height * 0.82f;
-        b.RoundedBox(V(0.16f, 1.3f, bannerWidth + 0.3f), 0.06f, Color.FromHex("#FFB23F"), Place.At(V(0, bannerY, 0)));
+        b.RoundedBox(V(0.16f, 1.3f, bannerWidth + 0.3f), 0.06f, RunnerPalette.Orange, Place.At(V(0, bannerY, 0)));
         const int across = 12;
         float cell = bannerWidth / across;
         for (int row = 0; row < 3; row++)
             for (int i = 0; i < across; i++)
-                b.Box((i + row) % 2 == 0 ? Dark : Light,
+                b.Box((i + row) % 2 == 0 ? RunnerPalette.CheckDark : Color.White,
                     Place.At(V(-0.1f, bannerY + (1 - row) * cell, -bannerWidth / 2f + (i + 0.5f) * cell), V(0.04f, cell, cell)));
         return b.Build("FinishArch");
     }
@@ -39,15 +33,15 @@ public static class RunnerFinishMeshes
     public static Mesh Flag(float height)
     {
         var b = new MeshBuilder()
-            .Cylinder(Color.FromHex("#DDDDDD"), Place.At(V(0, height / 2f, 0), V(0.1f, height, 0.1f)), 8)
-            .Sphere(Color.FromHex("#FFD23F"), Place.At(V(0, height + 0.08f, 0), V(0.22f)), 8, 5);
+            .Cylinder(RunnerPalette.BalloonString, Place.At(V(0, height / 2f, 0), V(0.1f, height, 0.1f)), 8)
+            .Sphere(RunnerPalette.Yellow, Place.At(V(0, height + 0.08f, 0), V(0.22f)), 8, 5);
         const int cols = 5, rows = 4;
         const float cell = 0.28f;
         for (int r = 0; r < rows; r++)
             for (int c = 0; c < cols; c++)
             {
                 float wave = MathF.Sin(c * 0.9f) * 0.08f;
-                b.Box((r + c) % 2 == 0 ? Dark : Light,
+                b.Box((r + c) % 2 == 0 ? RunnerPalette.CheckDark : Color.White,
                     Place.At(V(wave, height - 0.15f - (r + 0.5f) * cell, 0.06f + (c + 0.5f) * cell), V(0.03f, cell, cell)));
             }
         return b.Build("ChequeredFlag");

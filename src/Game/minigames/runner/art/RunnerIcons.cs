@@ -10,8 +10,6 @@ public static class RunnerIcons
 {
     private const int Size = 128;
     private const float Edge = 0.035f;
-    private static readonly Color Shine = new(1f, 1f, 1f, 0.7f);
-    private static readonly Color Ink = Color.FromHex("#3A3A44");
 
     private static readonly Lazy<Picture> LazyBoost = new(PaintBoost);
     private static readonly Lazy<Picture> LazyBanana = new(PaintBanana);
@@ -29,17 +27,16 @@ public static class RunnerIcons
     public static Picture PaperOverlay => LazyPaperOverlay.Value;
     public static Picture Flag => LazyFlag.Value;
 
-
     /// <summary>A water bottle with a lightning bolt: drink and dash.</summary>
     private static Picture PaintBoost()
     {
         var p = new IconPainter(Size);
-        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.58f), V(0.2f, 0.3f), 0.09f), Edge, Color.FromHex("#1A6AB5"),
-            IconPainter.Vertical(Color.FromHex("#BFEFFF"), Color.FromHex("#3AA4EC"), 0.3f, 0.9f));
-        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.2f), V(0.09f, 0.07f), 0.03f), Edge, Color.FromHex("#1A6AB5"), _ => Color.FromHex("#FF7A59"));
+        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.58f), V(0.2f, 0.3f), 0.09f), Edge, RunnerPalette.BottleEdge,
+            IconPainter.Vertical(RunnerPalette.BottleTop, RunnerPalette.BottleBottom, 0.3f, 0.9f));
+        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.2f), V(0.09f, 0.07f), 0.03f), Edge, RunnerPalette.BottleEdge, _ => RunnerPalette.BottleCap);
         Vector2[] bolt = [V(0.55f, 0.36f), V(0.4f, 0.6f), V(0.5f, 0.6f), V(0.44f, 0.82f), V(0.62f, 0.54f), V(0.52f, 0.54f)];
-        p.Outlined(q => Sdf.Polygon(q, bolt), 0.02f, Color.FromHex("#C98A00"), _ => Color.FromHex("#FFE14D"));
-        p.Fill(q => Sdf.RoundedRect(q, V(0.36f, 0.58f), V(0.025f, 0.18f), 0.02f), Shine);
+        p.Outlined(q => Sdf.Polygon(q, bolt), 0.02f, RunnerPalette.BoltEdge, _ => RunnerPalette.Spark);
+        p.Fill(q => Sdf.RoundedRect(q, V(0.36f, 0.58f), V(0.025f, 0.18f), 0.02f), Palette.Glint);
         return p.ToPicture("BoostIcon");
     }
 
@@ -47,26 +44,26 @@ public static class RunnerIcons
     {
         var p = new IconPainter(Size);
         float Shape(Vector2 q) => Sdf.Subtract(Sdf.Circle(q, V(0.42f, 0.36f), 0.38f), Sdf.Circle(q, V(0.36f, 0.24f), 0.34f));
-        p.Outlined(Shape, Edge, Color.FromHex("#B8860B"),
-            IconPainter.Vertical(Color.FromHex("#FFF27A"), Color.FromHex("#FFC61A"), 0.4f, 0.8f));
-        p.Fill(q => Sdf.Circle(q, V(0.1f, 0.48f), 0.05f), Color.FromHex("#6B4A2B"));
-        p.Fill(q => Sdf.Circle(q, V(0.78f, 0.4f), 0.045f), Color.FromHex("#6B4A2B"));
-        p.Fill(q => Sdf.Ellipse(q, V(0.4f, 0.66f), V(0.14f, 0.025f), -8f), Shine);
+        p.Outlined(Shape, Edge, RunnerPalette.BananaEdge,
+            IconPainter.Vertical(RunnerPalette.BananaTop, RunnerPalette.BananaBottom, 0.4f, 0.8f));
+        p.Fill(q => Sdf.Circle(q, V(0.1f, 0.48f), 0.05f), RunnerPalette.BananaTip);
+        p.Fill(q => Sdf.Circle(q, V(0.78f, 0.4f), 0.045f), RunnerPalette.BananaTip);
+        p.Fill(q => Sdf.Ellipse(q, V(0.4f, 0.66f), V(0.14f, 0.025f), -8f), Palette.Glint);
         return p.ToPicture("BananaIcon");
     }
 
     private static Picture PaintPaper()
     {
         var p = new IconPainter(Size);
-        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.5f), V(0.34f, 0.38f), 0.04f), Edge, Color.FromHex("#8E8A80"), _ => Color.FromHex("#F4F1E8"));
-        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.24f), V(0.26f, 0.06f), 0.01f), Ink);
-        p.Fill(q => Sdf.RoundedRect(q, V(0.36f, 0.5f), V(0.12f, 0.12f), 0.01f), Color.FromHex("#B9B6AD"));
+        p.Outlined(q => Sdf.RoundedRect(q, V(0.5f, 0.5f), V(0.34f, 0.38f), 0.04f), Edge, RunnerPalette.PaperEdge, _ => RunnerPalette.Paper);
+        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.24f), V(0.26f, 0.06f), 0.01f), RunnerPalette.PaperInk);
+        p.Fill(q => Sdf.RoundedRect(q, V(0.36f, 0.5f), V(0.12f, 0.12f), 0.01f), RunnerPalette.PaperLines);
         for (int i = 0; i < 4; i++)
         {
             float y = 0.4f + i * 0.08f;
-            p.Fill(q => Sdf.RoundedRect(q, V(0.68f, y), V(0.1f, 0.015f), 0.01f), Ink);
+            p.Fill(q => Sdf.RoundedRect(q, V(0.68f, y), V(0.1f, 0.015f), 0.01f), RunnerPalette.PaperInk);
         }
-        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.76f), V(0.26f, 0.015f), 0.01f), Ink);
+        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.76f), V(0.26f, 0.015f), 0.01f), RunnerPalette.PaperInk);
         return p.ToPicture("PaperIcon");
     }
 
@@ -77,7 +74,7 @@ public static class RunnerIcons
         Vector2 Tip(float x, float y) => V(x, 0.5f - dir * (0.5f - y));
         Vector2[] arrow = [Tip(0.5f, 0.12f), Tip(0.86f, 0.5f), Tip(0.64f, 0.5f), Tip(0.64f, 0.86f), Tip(0.36f, 0.86f), Tip(0.36f, 0.5f), Tip(0.14f, 0.5f)];
         if (!up) Array.Reverse(arrow);
-        p.Outlined(q => Sdf.Polygon(q, arrow) - 0.02f, Edge, new Color(0.2f, 0.12f, 0.06f, 0.5f), _ => Color.White);
+        p.Outlined(q => Sdf.Polygon(q, arrow) - 0.02f, Edge, RunnerPalette.ArrowEdge, _ => Color.White);
         return p.ToPicture(up ? "ArrowUp" : "ArrowDown");
     }
 
@@ -85,9 +82,9 @@ public static class RunnerIcons
     private static Picture PaintFlag()
     {
         var p = new IconPainter(Size);
-        p.Fill(q => Sdf.RoundedRect(q, V(0.24f, 0.55f), V(0.035f, 0.4f), 0.03f), Color.FromHex("#8A5430"));
+        p.Fill(q => Sdf.RoundedRect(q, V(0.24f, 0.55f), V(0.035f, 0.4f), 0.03f), Palette.WoodDark);
         Vector2[] cloth = [V(0.27f, 0.16f), V(0.88f, 0.2f), V(0.86f, 0.56f), V(0.27f, 0.52f)];
-        p.Fill(q => Sdf.Polygon(q, cloth) - 0.025f, Ink);
+        p.Fill(q => Sdf.Polygon(q, cloth) - 0.025f, RunnerPalette.PaperInk);
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 5; col++)
             {
@@ -103,22 +100,22 @@ public static class RunnerIcons
     {
         var p = new IconPainter(384);
         Vector2[] sheet = [V(0.06f, 0.08f), V(0.95f, 0.03f), V(0.97f, 0.93f), V(0.04f, 0.97f)];
-        p.Fill(q => Sdf.Polygon(q, sheet) - 0.01f, Color.FromHex("#CFCAB9"));
-        p.Fill(q => Sdf.Polygon(q, sheet), Color.FromHex("#F4F1E8"));
-        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.15f), V(0.38f, 0.055f), 0.01f), Ink);
-        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.23f), V(0.38f, 0.006f), 0.003f), Ink);
-        p.Fill(q => Sdf.RoundedRect(q, V(0.3f, 0.42f), V(0.18f, 0.13f), 0.01f), Color.FromHex("#B9B6AD"));
-        p.Fill(q => Sdf.Circle(q, V(0.3f, 0.4f), 0.07f), Color.FromHex("#E9A862"));
-        p.Fill(q => Sdf.Circle(q, V(0.27f, 0.38f), 0.012f), Ink);
-        p.Fill(q => Sdf.Circle(q, V(0.33f, 0.38f), 0.012f), Ink);
+        p.Fill(q => Sdf.Polygon(q, sheet) - 0.01f, RunnerPalette.PaperShadow);
+        p.Fill(q => Sdf.Polygon(q, sheet), RunnerPalette.Paper);
+        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.15f), V(0.38f, 0.055f), 0.01f), RunnerPalette.PaperInk);
+        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.23f), V(0.38f, 0.006f), 0.003f), RunnerPalette.PaperInk);
+        p.Fill(q => Sdf.RoundedRect(q, V(0.3f, 0.42f), V(0.18f, 0.13f), 0.01f), RunnerPalette.PaperLines);
+        p.Fill(q => Sdf.Circle(q, V(0.3f, 0.4f), 0.07f), Palette.Fur);
+        p.Fill(q => Sdf.Circle(q, V(0.27f, 0.38f), 0.012f), RunnerPalette.PaperInk);
+        p.Fill(q => Sdf.Circle(q, V(0.33f, 0.38f), 0.012f), RunnerPalette.PaperInk);
         for (int col = 0; col < 2; col++)
             for (int i = 0; i < 6; i++)
             {
                 float x = col == 0 ? 0.7f : 0.5f, y = col == 0 ? 0.31f + i * 0.045f : 0.62f + i * 0.045f;
                 float half = col == 0 ? 0.16f : 0.38f;
-                p.Fill(q => Sdf.RoundedRect(q, V(x, y), V(half, 0.009f), 0.005f), Color.FromHex("#7A776F"));
+                p.Fill(q => Sdf.RoundedRect(q, V(x, y), V(half, 0.009f), 0.005f), RunnerPalette.PaperPrint);
             }
-        p.Fill(q => Sdf.Segment(q, V(0.5f, 0.05f), V(0.5f, 0.95f), 0.004f), Color.FromHex("#D8D3C3"));
+        p.Fill(q => Sdf.Segment(q, V(0.5f, 0.05f), V(0.5f, 0.95f), 0.004f), RunnerPalette.PaperFold);
         return p.ToPicture("PaperOverlay");
     }
 }

@@ -12,33 +12,20 @@ namespace PawHouse.Game.MiniGames.Runner.Art;
 /// </summary>
 public static class RunnerPropMeshes
 {
-    public static readonly Color Paper = Color.FromHex("#F4F1E8");
-    public static readonly Color PaperInk = Color.FromHex("#3A3A44");
-    public static readonly Color PaperLines = Color.FromHex("#B9B6AD");
-    private static readonly Color Red = Color.FromHex("#E8524A");
-    private static readonly Color White = Color.FromHex("#FFFFFF");
-    private static readonly Color Post = Color.FromHex("#F2F2F2");
-    private static readonly Color Hay = Color.FromHex("#F2C65A");
-    private static readonly Color HayDark = Color.FromHex("#D9A53A");
-    private static readonly Color Hedge = Color.FromHex("#5DAE4E");
-    private static readonly Color HedgeDark = Color.FromHex("#4A9440");
-    private static readonly Color Yellow = Color.FromHex("#FFD23F");
-
-
     /// <summary>A red and white striped hurdle, its bar <paramref name="height"/> up.</summary>
     public static Mesh Hurdle(float width, float height)
     {
         var b = new MeshBuilder();
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            b.RoundedBox(V(0.14f, height + 0.1f, 0.14f), 0.04f, Post, Place.At(V(0, (height + 0.1f) / 2f, side * width / 2f)));
-            b.RoundedBox(V(0.7f, 0.08f, 0.16f), 0.03f, Post, Place.At(V(0, 0.04f, side * width / 2f)));
+            b.RoundedBox(V(0.14f, height + 0.1f, 0.14f), 0.04f, RunnerPalette.Post, Place.At(V(0, (height + 0.1f) / 2f, side * width / 2f)));
+            b.RoundedBox(V(0.7f, 0.08f, 0.16f), 0.03f, RunnerPalette.Post, Place.At(V(0, 0.04f, side * width / 2f)));
         }
         const int stripes = 7;
         float stripe = width / stripes;
         for (int i = 0; i < stripes; i++)
-            b.Box(i % 2 == 0 ? Red : White, Place.At(V(0, height, -width / 2f + (i + 0.5f) * stripe), V(0.12f, 0.26f, stripe)));
-        b.Box(Red, Place.At(V(0, height - 0.42f, 0), V(0.06f, 0.06f, width)));
+            b.Box(i % 2 == 0 ? RunnerPalette.Red : Color.White, Place.At(V(0, height, -width / 2f + (i + 0.5f) * stripe), V(0.12f, 0.26f, stripe)));
+        b.Box(RunnerPalette.Red, Place.At(V(0, height - 0.42f, 0), V(0.06f, 0.06f, width)));
         return b.Build("Hurdle");
     }
 
@@ -47,10 +34,10 @@ public static class RunnerPropMeshes
     {
         var across = V(90, 0, 0);
         var b = new MeshBuilder()
-            .Cylinder(Hay, Place.At(V(0, diameter / 2f, 0), V(diameter, width * 0.8f, diameter), across), 18)
-            .Cylinder(HayDark, Place.At(V(0, diameter / 2f, 0), V(diameter * 0.7f, width * 0.81f, diameter * 0.7f), across), 18);
+            .Cylinder(RunnerPalette.Hay, Place.At(V(0, diameter / 2f, 0), V(diameter, width * 0.8f, diameter), across), 18)
+            .Cylinder(RunnerPalette.HayDark, Place.At(V(0, diameter / 2f, 0), V(diameter * 0.7f, width * 0.81f, diameter * 0.7f), across), 18);
         foreach (float z in (ReadOnlySpan<float>)[-0.22f, 0.22f])
-            b.Cylinder(Color.FromHex("#C0392B"), Place.At(V(0, diameter / 2f, z * width), V(diameter * 1.02f, 0.08f, diameter * 1.02f), across), 18);
+            b.Cylinder(RunnerPalette.HayBand, Place.At(V(0, diameter / 2f, z * width), V(diameter * 1.02f, 0.08f, diameter * 1.02f), across), 18);
         return b.Build("HayBale");
     }
 
@@ -61,13 +48,13 @@ public static class RunnerPropMeshes
         float top = clearance + 1.1f;
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            b.RoundedBox(V(0.18f, top + 0.2f, 0.18f), 0.05f, Color.FromHex("#3D7BD9"), Place.At(V(0, (top + 0.2f) / 2f, side * width / 2f)));
-            b.Sphere(Yellow, Place.At(V(0, top + 0.3f, side * width / 2f), V(0.3f)), 10, 6);
+            b.RoundedBox(V(0.18f, top + 0.2f, 0.18f), 0.05f, RunnerPalette.Blue, Place.At(V(0, (top + 0.2f) / 2f, side * width / 2f)));
+            b.Sphere(RunnerPalette.Yellow, Place.At(V(0, top + 0.3f, side * width / 2f), V(0.3f)), 10, 6);
         }
         const int stripes = 8;
         float stripe = width / stripes;
         for (int i = 0; i < stripes; i++)
-            b.Box(i % 2 == 0 ? Yellow : Color.FromHex("#2B2B33"),
+            b.Box(i % 2 == 0 ? RunnerPalette.Yellow : RunnerPalette.BarStripe,
                 Place.At(V(0, clearance + 0.55f, -width / 2f + (i + 0.5f) * stripe), V(0.16f, 1.1f, stripe)));
         return b.Build("RollBar");
     }
@@ -78,31 +65,31 @@ public static class RunnerPropMeshes
         var b = new MeshBuilder();
         float wall = 0.45f;
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-            b.RoundedBox(V(length, inside, wall), 0.18f, Hedge, Place.At(V(0, inside / 2f, side * (width / 2f + wall / 2f))));
-        b.RoundedBox(V(length, 0.7f, width + wall * 2f), 0.3f, Hedge, Place.At(V(0, inside + 0.35f, 0)));
+            b.RoundedBox(V(length, inside, wall), 0.18f, RunnerPalette.Hedge, Place.At(V(0, inside / 2f, side * (width / 2f + wall / 2f))));
+        b.RoundedBox(V(length, 0.7f, width + wall * 2f), 0.3f, RunnerPalette.Hedge, Place.At(V(0, inside + 0.35f, 0)));
         var dice = new Random(5);
         for (int i = 0; i < 9; i++)
         {
             float x = -length / 2f + (i + 0.5f) * length / 9f;
             float z = (float)(dice.NextDouble() - 0.5) * width;
-            b.Sphere(i % 2 == 0 ? HedgeDark : Hedge, Place.At(V(x, inside + 0.7f, z), V(0.9f, 0.6f, 0.9f)), 10, 6);
+            b.Sphere(i % 2 == 0 ? RunnerPalette.HedgeDark : RunnerPalette.Hedge, Place.At(V(x, inside + 0.7f, z), V(0.9f, 0.6f, 0.9f)), 10, 6);
         }
-        b.Sphere(Color.FromHex("#FF8FB1"), Place.At(V(-length / 2f, inside + 0.5f, width / 3f), V(0.2f)), 8, 5);
-        b.Sphere(Color.FromHex("#FFFFFF"), Place.At(V(-length / 2f, inside * 0.6f, -width / 2f - 0.2f), V(0.18f)), 8, 5);
+        b.Sphere(RunnerPalette.HedgeFlower, Place.At(V(-length / 2f, inside + 0.5f, width / 3f), V(0.2f)), 8, 5);
+        b.Sphere(Color.White, Place.At(V(-length / 2f, inside * 0.6f, -width / 2f - 0.2f), V(0.18f)), 8, 5);
         return b.Build("HedgeTunnel");
     }
 
     /// <summary>A gift box with a ribbon and bow, centred on its origin.</summary>
     public static Mesh GiftBox(float size)
     {
-        var ribbon = Color.FromHex("#FFFFFF");
+        var ribbon = Color.White;
         var b = new MeshBuilder()
-            .RoundedBox(V(size, size, size), size * 0.08f, Color.FromHex("#A66CFF"), Place.At(Vector3.Zero))
+            .RoundedBox(V(size, size, size), size * 0.08f, RunnerPalette.GiftBox, Place.At(Vector3.Zero))
             .Box(ribbon, Place.At(Vector3.Zero, V(size * 1.02f, size * 1.02f, size * 0.2f)))
             .Box(ribbon, Place.At(Vector3.Zero, V(size * 0.2f, size * 1.02f, size * 1.02f)));
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-            b.Sphere(Yellow, Place.At(V(side * size * 0.17f, size * 0.6f, 0), V(size * 0.32f, size * 0.22f, size * 0.16f), V(0, 0, side * 30)), 10, 6);
-        b.Sphere(Color.FromHex("#FFB23F"), Place.At(V(0, size * 0.58f, 0), V(size * 0.14f)), 8, 5);
+            b.Sphere(RunnerPalette.Yellow, Place.At(V(side * size * 0.17f, size * 0.6f, 0), V(size * 0.32f, size * 0.22f, size * 0.16f), V(0, 0, side * 30)), 10, 6);
+        b.Sphere(RunnerPalette.Orange, Place.At(V(0, size * 0.58f, 0), V(size * 0.14f)), 8, 5);
         return b.Build("GiftBox");
     }
 
@@ -115,10 +102,10 @@ public static class RunnerPropMeshes
         {
             float a = (i - (pieces - 1) / 2f) * 0.32f;
             var at = V(MathF.Sin(a) * 0.55f, 0, (1f - MathF.Cos(a)) * 0.55f);
-            b.Capsule(0.13f, 0.36f, Yellow, Place.At(at, Vector3.One, V(0, a * 180f / MathF.PI, 90)), 10, 3);
+            b.Capsule(0.13f, 0.36f, RunnerPalette.Yellow, Place.At(at, Vector3.One, V(0, a * 180f / MathF.PI, 90)), 10, 3);
         }
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-            b.Sphere(Color.FromHex("#6B4A2B"), Place.At(V(side * 0.78f, 0, 0.22f), V(0.1f)), 6, 4);
+            b.Sphere(RunnerPalette.BananaTip, Place.At(V(side * 0.78f, 0, 0.22f), V(0.1f)), 6, 4);
         return b.Build("Banana");
     }
 
@@ -130,10 +117,10 @@ public static class RunnerPropMeshes
         {
             var leaf = V(0, 0, side * 0.42f);
             var turn = V(0, side * 14f, 0);
-            b.Box(Paper, Place.At(leaf, V(0.04f, 1.1f, 0.82f), turn));
-            b.Box(PaperInk, Place.At(leaf + V(-0.03f, 0.38f, 0), V(0.02f, 0.14f, 0.66f), turn));
+            b.Box(RunnerPalette.Paper, Place.At(leaf, V(0.04f, 1.1f, 0.82f), turn));
+            b.Box(RunnerPalette.PaperInk, Place.At(leaf + V(-0.03f, 0.38f, 0), V(0.02f, 0.14f, 0.66f), turn));
             for (int i = 0; i < 4; i++)
-                b.Box(PaperLines, Place.At(leaf + V(-0.03f, 0.12f - i * 0.16f, 0), V(0.02f, 0.06f, 0.64f), turn));
+                b.Box(RunnerPalette.PaperLines, Place.At(leaf + V(-0.03f, 0.12f - i * 0.16f, 0), V(0.02f, 0.06f, 0.64f), turn));
         }
         return b.Build("Newspaper");
     }

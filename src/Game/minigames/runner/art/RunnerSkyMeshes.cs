@@ -7,18 +7,17 @@ namespace PawHouse.Game.MiniGames.Runner.Art;
 /// <summary>What lies far beyond the race track: the sky with its sun, rolling hills and clouds.</summary>
 public static class RunnerSkyMeshes
 {
-
     /// <summary>A wall of sky facing −Z…+Z at its origin: bands from pale at the horizon to deep blue, and a sun.</summary>
     public static Mesh Sky(float width, float height)
     {
-        Color top = Color.FromHex("#56B2F0"), horizon = Color.FromHex("#DDF4FF");
+        Color top = RunnerPalette.SkyTop, horizon = RunnerPalette.Horizon;
         var b = new MeshBuilder();
         const int bands = 10;
         float band = height / bands;
         for (int i = 0; i < bands; i++)
             b.Box(Color.Lerp(horizon, top, (float)i / (bands - 1)), Place.At(V(0, (i + 0.5f) * band - height * 0.15f, 0), V(width, band * 1.02f, 0.1f)));
-        b.Cylinder(Color.FromHex("#FFF4B8"), Place.At(V(width * 0.22f, height * 0.52f, 0.2f), V(16f, 0.1f, 16f), V(90, 0, 0)), 28);
-        b.Cylinder(Color.FromHex("#FFE066"), Place.At(V(width * 0.22f, height * 0.52f, 0.3f), V(12f, 0.1f, 12f), V(90, 0, 0)), 28);
+        b.Cylinder(RunnerPalette.SunHalo, Place.At(V(width * 0.22f, height * 0.52f, 0.2f), V(16f, 0.1f, 16f), V(90, 0, 0)), 28);
+        b.Cylinder(RunnerPalette.Sun, Place.At(V(width * 0.22f, height * 0.52f, 0.3f), V(12f, 0.1f, 12f), V(90, 0, 0)), 28);
         return b.Build("RaceSky");
     }
 
@@ -26,7 +25,7 @@ public static class RunnerSkyMeshes
     public static Mesh Hills(float width, int seed)
     {
         var dice = new Random(seed);
-        Color near = Color.FromHex("#8FD070"), far = Color.FromHex("#B5E0C4");
+        Color near = RunnerPalette.NearHills, far = RunnerPalette.FarHills;
         var b = new MeshBuilder();
         const int count = 7;
         for (int i = 0; i < count; i++)
@@ -43,7 +42,7 @@ public static class RunnerSkyMeshes
     public static Mesh Cloud(int seed)
     {
         var dice = new Random(seed);
-        var b = new MeshBuilder().Sphere(Color.FromHex("#E4F2FB"), Place.At(V(0, -0.2f, -0.2f), V(9f, 1.8f, 2.4f)), 14, 6);
+        var b = new MeshBuilder().Sphere(RunnerPalette.CloudShade, Place.At(V(0, -0.2f, -0.2f), V(9f, 1.8f, 2.4f)), 14, 6);
         for (int i = 0; i < 4; i++)
         {
             float size = 3f + (float)dice.NextDouble() * 2f;

@@ -14,35 +14,24 @@ public static class RunnerTrackMeshes
     public const float HalfWidth = 3.5f;
     public const float FenceZ = 4.3f;
 
-    private static readonly Color Track = Color.FromHex("#D9694A");
-    private static readonly Color TrackDark = Color.FromHex("#C85C40");
-    private static readonly Color Line = Color.FromHex("#FFF8EE");
-    private static readonly Color Grass = Color.FromHex("#8BD16A");
-    private static readonly Color GrassDark = Color.FromHex("#74BD57");
-    private static readonly Color Fence = Color.FromHex("#FFFFFF");
-    private static readonly Color Trunk = Color.FromHex("#9A6440");
-    private static readonly Color[] Crowns = [Color.FromHex("#5DB35A"), Color.FromHex("#4FA34F"), Color.FromHex("#7CC85E")];
-    private static readonly Color[] Petals = [Color.FromHex("#FFFFFF"), Color.FromHex("#FFD84D"), Color.FromHex("#FF8FB1"), Color.FromHex("#B99CFF")];
-
-
     /// <summary>One stretch of <paramref name="length"/>, from x 0 to length; <paramref name="seed"/> places the trees.</summary>
     public static Mesh Stretch(float length, int seed)
     {
         var dice = new Random(seed);
         var b = new MeshBuilder()
-            .Box(Grass, Place.At(V(length / 2f, -0.1f, 0), V(length, 0.2f, 60f)))
-            .Box(Track, Place.At(V(length / 2f, 0.01f, 0), V(length, 0.04f, HalfWidth * 2f)));
+            .Box(RunnerPalette.Grass, Place.At(V(length / 2f, -0.1f, 0), V(length, 0.2f, 60f)))
+            .Box(RunnerPalette.Track, Place.At(V(length / 2f, 0.01f, 0), V(length, 0.04f, HalfWidth * 2f)));
         for (int i = 0; i < 4; i++)
-            b.Box(TrackDark, Place.At(V((i + 0.5f) * length / 4f, 0.012f, 0), V(length / 8f, 0.04f, HalfWidth * 2f - 0.4f)));
+            b.Box(RunnerPalette.TrackDark, Place.At(V((i + 0.5f) * length / 4f, 0.012f, 0), V(length / 8f, 0.04f, HalfWidth * 2f - 0.4f)));
         foreach (float z in (ReadOnlySpan<float>)[-HalfWidth + 0.12f, 0f, HalfWidth - 0.12f])
-            b.Box(Line, Place.At(V(length / 2f, 0.035f, z), V(length, 0.02f, 0.12f)));
+            b.Box(RunnerPalette.Line, Place.At(V(length / 2f, 0.035f, z), V(length, 0.02f, 0.12f)));
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f]) AddFence(b, length, side * FenceZ);
         for (int i = 0; i < 12; i++) AddTree(b, dice, V((float)dice.NextDouble() * length, 0, Side(dice) * (7f + (float)dice.NextDouble() * 16f)));
         for (int i = 0; i < 10; i++)
         {
             var at = V((float)dice.NextDouble() * length, 0, Side(dice) * (5f + (float)dice.NextDouble() * 6f));
-            b.Sphere(GrassDark, Place.At(at, V(1.4f, 0.9f, 1.2f)), 10, 6);
-            var petal = Petals[dice.Next(Petals.Length)];
+            b.Sphere(RunnerPalette.GrassDark, Place.At(at, V(1.4f, 0.9f, 1.2f)), 10, 6);
+            var petal = RunnerPalette.Petals[dice.Next(RunnerPalette.Petals.Length)];
             for (int k = 0; k < 3; k++)
                 b.Sphere(petal, Place.At(at + V(-0.4f + k * 0.4f, 0.38f, 0.3f * (k - 1)), V(0.16f, 0.1f, 0.16f)), 6, 4);
         }
@@ -55,16 +44,16 @@ public static class RunnerTrackMeshes
     {
         int posts = (int)(length / 2f);
         for (int i = 0; i < posts; i++)
-            b.RoundedBox(V(0.14f, 1.0f, 0.14f), 0.04f, Fence, Place.At(V((i + 0.5f) * length / posts, 0.5f, z)), 2);
+            b.RoundedBox(V(0.14f, 1.0f, 0.14f), 0.04f, Color.White, Place.At(V((i + 0.5f) * length / posts, 0.5f, z)), 2);
         foreach (float y in (ReadOnlySpan<float>)[0.45f, 0.85f])
-            b.Box(Fence, Place.At(V(length / 2f, y, z), V(length, 0.1f, 0.07f)));
+            b.Box(Color.White, Place.At(V(length / 2f, y, z), V(length, 0.1f, 0.07f)));
     }
 
     private static void AddTree(MeshBuilder b, Random dice, Vector3 at)
     {
         float size = 0.8f + (float)dice.NextDouble() * 0.7f;
-        var crown = Crowns[dice.Next(Crowns.Length)];
-        b.Cylinder(Trunk, Place.At(at + V(0, 0.9f * size, 0), V(0.35f * size, 1.8f * size, 0.35f * size)), 8);
+        var crown = RunnerPalette.Crowns[dice.Next(RunnerPalette.Crowns.Length)];
+        b.Cylinder(RunnerPalette.Trunk, Place.At(at + V(0, 0.9f * size, 0), V(0.35f * size, 1.8f * size, 0.35f * size)), 8);
         if (dice.Next(2) == 0)
         {
             b.Sphere(crown, Place.At(at + V(0, 2.6f * size, 0), V(2.4f * size, 2.2f * size, 2.4f * size)), 12, 8);
@@ -77,7 +66,7 @@ public static class RunnerTrackMeshes
 
     /// <summary>A white line across the track at x 0.</summary>
     public static Mesh StartLine() => new MeshBuilder()
-        .Box(Line, Place.At(V(0, 0.04f, 0), V(0.45f, 0.02f, HalfWidth * 2f)))
+        .Box(RunnerPalette.Line, Place.At(V(0, 0.04f, 0), V(0.45f, 0.02f, HalfWidth * 2f)))
         .Build("StartLine");
 
     /// <summary>A chequered band across the track at x 0.</summary>
@@ -88,7 +77,7 @@ public static class RunnerTrackMeshes
         float cell = HalfWidth * 2f / across;
         for (int row = 0; row < 3; row++)
             for (int i = 0; i < across; i++)
-                b.Box((i + row) % 2 == 0 ? Color.FromHex("#222222") : Line,
+                b.Box((i + row) % 2 == 0 ? RunnerPalette.CheckDark : RunnerPalette.Line,
                     Place.At(V((row - 1) * cell, 0.04f, -HalfWidth + (i + 0.5f) * cell), V(cell, 0.02f, cell)));
         return b.Build("FinishLine");
     }

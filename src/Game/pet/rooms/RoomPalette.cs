@@ -1,0 +1,15 @@
+using PawHouse.Engine;
+
+namespace PawHouse.Game.Pet.Rooms;
+
+/// <summary>The colours of the room controls' icons: the arrows, the gamepad and the way back.</summary>
+public static class RoomPalette
+{
+    // Arrows (white at the top)
+    public static readonly Color ArrowBottom = Color.FromHex("#FFE2B8");
+
+    // Gamepad
+    public static readonly Color GamepadTop = Color.FromHex("#B9A8FF");
+    public static readonly Color GamepadBottom = Color.FromHex("#7C63E6");
+    public static readonly Color GamepadGreen = Color.FromHex("#6CCB5F");
+}
