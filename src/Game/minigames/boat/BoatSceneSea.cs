@@ -18,9 +18,8 @@ internal static class BoatSceneSea
     public static void Build(World world)
     {
         var unlit = new Material("Unlit", Color.White);
-        var sky = ModelKit.Model(world, "Sky", null, new Vector3(0, -2f, -380f), BoatSeaArt.Sky(), unlit);
-        sky.GetComponent<MeshRenderer>()!.CastsShadow = false;
-        ModelKit.Model(world, "OpenSea", null, Vector3.Zero, BoatSeaArt.OpenSea(), ModelKit.Toon()).GetComponent<MeshRenderer>()!.CastsShadow = false;
+        ModelKit.Model(world, "Sky", null, new Vector3(0, -2f, -380f), BoatSeaArt.Sky(), unlit, castsShadow: false);
+        ModelKit.Model(world, "OpenSea", null, Vector3.Zero, BoatSeaArt.OpenSea(), ModelKit.Toon(), castsShadow: false);
 
         var tile = BoatSeaArt.Tile();
         var water = ModelKit.Toon();
@@ -29,8 +28,7 @@ internal static class BoatSceneSea
         for (int i = 0; i < Tiles; i++)
         {
             float z = NearZ - BoatSeaArt.TileLength / 2f - i * BoatSeaArt.TileLength;
-            var o = ModelKit.Model(world, "SeaTile" + i, sea, new Vector3(0, 0, z), tile, water);
-            o.GetComponent<MeshRenderer>()!.CastsShadow = false;
+            var o = ModelKit.Model(world, "SeaTile" + i, sea, new Vector3(0, 0, z), tile, water, castsShadow: false);
             o.AddComponent(new FreeMove { _direction = Vector3.UnitZ });
             o.AddComponent(new WrapAround { _travel = Vector3.UnitZ, _limit = NearZ + BoatSeaArt.TileLength / 2f, _span = span });
         }

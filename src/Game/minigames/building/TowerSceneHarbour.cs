@@ -21,7 +21,7 @@ internal static class TowerSceneHarbour
         var harbour = world.CreateObject("Harbour");
         harbour.Transform.LocalPosition = new Vector3(0, waterY, 0);
         var h = harbour.Transform;
-        ModelKit.Model(world, "Water", h, new Vector3(0, 0, -60f), TowerHarbourMeshes.Water(420f, 3), toon).GetComponent<MeshRenderer>()!.CastsShadow = false;
+        ModelKit.Model(world, "Water", h, new Vector3(0, 0, -60f), TowerHarbourMeshes.Water(420f, 3), toon, castsShadow: false);
         ModelKit.Model(world, "Town", h, new Vector3(0, 0, -120f), TowerHarbourMeshes.Town(260f, 5), toon);
         ModelKit.Model(world, "TownFar", h, new Vector3(20f, 0, -170f), TowerHarbourMeshes.Town(300f, 9), toon);
         var crane = TowerHarbourMeshes.HarbourCrane();
@@ -65,8 +65,7 @@ internal static class TowerSceneHarbour
 
     private static void Sky(World world, Transform camera, Material unlit)
     {
-        var sky = ModelKit.Model(world, "Sky", camera, new Vector3(0, 10f, -380f), TowerSkyMeshes.Sky(900f, 520f), unlit);
-        sky.GetComponent<MeshRenderer>()!.CastsShadow = false;
+        ModelKit.Model(world, "Sky", camera, new Vector3(0, 10f, -380f), TowerSkyMeshes.Sky(900f, 520f), unlit, castsShadow: false);
     }
 
     /// <summary>Clouds and balloons at every height, so a growing tower climbs past them.</summary>
@@ -76,7 +75,7 @@ internal static class TowerSceneHarbour
         for (int i = 0; i < 18; i++)
         {
             var at = new Vector3(((float)dice.NextDouble() - 0.5f) * 120f, 8f + i * 9f, -60f - (float)dice.NextDouble() * 80f);
-            ModelKit.Model(world, "Cloud", null, at, RunnerSkyMeshes.Cloud(i), unlit).GetComponent<MeshRenderer>()!.CastsShadow = false;
+            ModelKit.Model(world, "Cloud", null, at, RunnerSkyMeshes.Cloud(i), unlit, castsShadow: false);
         }
         (Color A, Color B)[] stripes = [(TowerPalette.Pink, TowerPalette.Lemon), (TowerPalette.SkyBlue, Color.White), (TowerPalette.Lime, TowerPalette.Apricot)];
         for (int i = 0; i < stripes.Length; i++)

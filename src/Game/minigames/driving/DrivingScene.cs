@@ -62,8 +62,7 @@ public static class DrivingScene
         var far = world.CreateObject("Backdrop");
         far.Transform.LocalRotation = Rotations.FromEulerDegrees(new Vector3(0, 90, 0));
         far.AddComponent(new CameraFollow { _target = car, _offset = new Vector3(-380f, -4f, 0f) });
-        ModelKit.Model(world, "Sky", far.Transform, Vector3.Zero, DrivingSkyArt.Sky(), unlit).GetComponent<MeshRenderer>()!.CastsShadow = false;
-        ModelKit.Model(world, "Mountains", far.Transform, new Vector3(0, 0, 60f), DrivingSkyArt.Mountains(), ModelKit.Toon())
-            .GetComponent<MeshRenderer>()!.CastsShadow = false;
+        ModelKit.Model(world, "Sky", far.Transform, Vector3.Zero, DrivingSkyArt.Sky(), unlit, castsShadow: false);
+        ModelKit.Model(world, "Mountains", far.Transform, new Vector3(0, 0, 60f), DrivingSkyArt.Mountains(), ModelKit.Toon(), castsShadow: false);
     }
 }

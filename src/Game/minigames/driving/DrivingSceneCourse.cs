@@ -23,9 +23,9 @@ internal static class DrivingSceneCourse
         for (float from = -DrivingTrack.StartBehind; from < DrivingTrack.Length; from += StretchLength, index++)
         {
             float length = MathF.Min(StretchLength, DrivingTrack.Length + 10f - from);
-            var stretch = ModelKit.Model(world, "Ground" + index, course, Vector3.Zero, DrivingTerrainArt.Drawn(from, length, 31 + index), toon);
+            var stretch = ModelKit.Model(world, "Ground" + index, course, Vector3.Zero, DrivingTerrainArt.Drawn(from, length, 31 + index), toon,
+                castsShadow: false);
             stretch.Tag = CarLumoBody.GroundTag;
-            stretch.GetComponent<MeshRenderer>()!.CastsShadow = false;
             stretch.AddComponent<MeshCollider>().Mesh = DrivingTerrainArt.Collider(from, length);
         }
         EndWall(world, course, -DrivingTrack.StartBehind + 1f);
@@ -35,7 +35,7 @@ internal static class DrivingSceneCourse
         ModelKit.Model(world, "StartGate", course, DrivingTrack.Point(DrivingSceneLayout.StartLine, 0f),
             DrivingPropsArt.StartGate(DrivingTrack.RoadHalfWidth + 0.8f), toon);
         ModelKit.Model(world, "StartLine", course, DrivingTrack.Point(DrivingSceneLayout.StartLine, 0f),
-            DrivingPropsArt.StartLine(DrivingTrack.RoadHalfWidth), toon).GetComponent<MeshRenderer>()!.CastsShadow = false;
+            DrivingPropsArt.StartLine(DrivingTrack.RoadHalfWidth), toon, castsShadow: false);
         ModelKit.Model(world, "FinishGate", course, DrivingTrack.Point(DrivingTrack.Length, 0f),
             DrivingPropsArt.StartGate(DrivingTrack.RoadHalfWidth + 0.8f), toon);
 

@@ -42,10 +42,9 @@ internal static class FlightSceneScenery
 
     private static SceneObject Prop(World world, string name, Vector3 modelledAt, Mesh mesh, Material material)
     {
-        var o = ModelKit.Model(world, name, null, modelledAt * S, mesh, material);
-        o.Transform.LocalScale = new Vector3(S);
         // Scenery takes light but throws no shadow: a cloud's shadow on a hill reads as a stain.
-        o.GetComponent<MeshRenderer>()!.CastsShadow = false;
+        var o = ModelKit.Model(world, name, null, modelledAt * S, mesh, material, castsShadow: false);
+        o.Transform.LocalScale = new Vector3(S);
         return o;
     }
 

@@ -37,15 +37,12 @@ internal static class RunnerSceneScenery
     public static void Backdrop(World world, Transform camera)
     {
         var unlit = new Material("Unlit", Color.White);
-        var sky = ModelKit.Model(world, "Sky", camera, new Vector3(0, 20f, -200f), RunnerSkyMeshes.Sky(560f, 190f), unlit);
-        sky.GetComponent<MeshRenderer>()!.CastsShadow = false;
-        var hills = ModelKit.Model(world, "Hills", camera, new Vector3(0, 22f, -180f), RunnerSkyMeshes.Hills(460f, 3), ModelKit.Toon());
-        hills.GetComponent<MeshRenderer>()!.CastsShadow = false;
+        ModelKit.Model(world, "Sky", camera, new Vector3(0, 20f, -200f), RunnerSkyMeshes.Sky(560f, 190f), unlit, castsShadow: false);
+        ModelKit.Model(world, "Hills", camera, new Vector3(0, 22f, -180f), RunnerSkyMeshes.Hills(460f, 3), ModelKit.Toon(), castsShadow: false);
         for (int i = 0; i < 4; i++)
         {
             var at = new Vector3(-120f + i * 78f, 34f + (i % 2) * 14f, -150f + (i % 3) * 6f);
-            var cloud = ModelKit.Model(world, "Cloud" + i, camera, at, RunnerSkyMeshes.Cloud(i + 7), unlit);
-            cloud.GetComponent<MeshRenderer>()!.CastsShadow = false;
+            ModelKit.Model(world, "Cloud" + i, camera, at, RunnerSkyMeshes.Cloud(i + 7), unlit, castsShadow: false);
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
+using PawHouse.Game.Kit;
 
 namespace PawHouse.Game.Pet.Washing;
 
@@ -44,12 +45,8 @@ internal static class WashingSetup
     /// <summary>One blob of foam: the bubble heap, the component that pops it up, and a few bubbles floating off.</summary>
     private static SceneObject FoamBlob(World world, Mesh mesh, Material material)
     {
-        var blob = world.CreateObject("ShampooFoam");
+        var blob = ModelKit.Model(world, "ShampooFoam", null, Vector3.Zero, mesh, material, castsShadow: false);
         blob.Transform.LocalScale = new Vector3(BlobScale);
-        var renderer = blob.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.Material = material;
-        renderer.CastsShadow = false;
         blob.AddComponent<ShampooObject>();
         WashingParticles.Bubbles(world, blob.Transform);
         return blob;
