@@ -19,6 +19,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(new[] { "--now", "2024-02-30 10:00:00" }, "--now: '2024-02-30 10:00:00'")]
     [InlineData(new[] { "--ads", "sometimes" }, "--ads: 'sometimes'")]
     [InlineData(new[] { "--frames", "-1" }, "--frames: '-1'")]
+    [InlineData(new[] { "--quality", "ultra" }, "--quality: 'ultra'")]
     [InlineData(new[] { "--script", "missing.txt" }, "missing.txt")]
     [InlineData(new[] { "--mic-file", "missing.wav" }, "missing.wav")]
     [InlineData(new[] { "--headless", "--screenshot", "s.png" }, "--screenshot")]
@@ -66,7 +67,7 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal(0, run.ExitCode);
         foreach (var option in (string[])["--data-dir", "--scene", "--seed", "--now", "--ads", "--mic-file", "--list-mics",
-                     "--mute", "--script", "--frames", "--screenshot", "--headless", "--dump", "--help"])
+                     "--mute", "--script", "--frames", "--screenshot", "--headless", "--dump", "--quality", "--help"])
             Assert.Contains(option, run.Stdout);
     }
 }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Help;
+using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Cli;
@@ -39,6 +40,7 @@ public static class CommandLine
             Screenshot = parsed.GetValue(o.Screenshot) is { } shot ? Path.GetFullPath(shot) : null,
             Headless = parsed.GetValue(o.Headless),
             Dump = parsed.GetValue(o.Dump) is { } d ? Path.GetFullPath(d) : null,
+            Quality = parsed.GetResult(o.Quality) is null ? null : parsed.GetValue(o.Quality),
         }, 0);
     }
 
@@ -59,6 +61,7 @@ public static class CommandLine
         public readonly Option<string?> Screenshot = new("--screenshot") { Description = "Save a PNG screenshot at exit", HelpName = "F" };
         public readonly Option<bool> Headless = new("--headless") { Description = "No window: run the loop without drawing" };
         public readonly Option<string?> Dump = new("--dump") { Description = "Write a JSON state dump at exit", HelpName = "F" };
+        public readonly Option<QualityTier> Quality = new("--quality") { Description = "Drawing quality for this run: auto, high, medium or low (default: the pause menu's choice, else auto)", HelpName = "TIER", CustomParser = OptionValues.Quality };
         public readonly RootCommand Root = new("PawHouse: a cartoon dog in a small house.");
 
         public Definitions()
@@ -66,7 +69,7 @@ public static class CommandLine
             // The game has no version to show; --help stays.
             for (int i = Root.Options.Count - 1; i >= 0; i--)
                 if (Root.Options[i] is VersionOption) Root.Options.RemoveAt(i);
-            foreach (var option in (Option[])[DataDir, Scene, Seed, Now, Ads, MicFile, ListMics, Mute, Script, Frames, Screenshot, Headless, Dump])
+            foreach (var option in (Option[])[DataDir, Scene, Seed, Now, Ads, MicFile, ListMics, Mute, Script, Frames, Screenshot, Headless, Dump, Quality])
                 Root.Options.Add(option);
         }
     }

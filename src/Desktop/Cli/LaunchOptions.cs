@@ -1,3 +1,4 @@
+using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Cli;
@@ -20,6 +21,8 @@ public sealed record LaunchOptions
     public string? Screenshot { get; init; }
     public bool Headless { get; init; }
     public string? Dump { get; init; }
+    /// <summary>The quality tier for this run; null for the one the player chose in the pause menu (stored).</summary>
+    public QualityTier? Quality { get; init; }
 
     /// <summary>Scripted and counted runs step a fixed 1/60 s per frame on a clock of their own.</summary>
     public bool Stepped => ScriptPath is not null || Frames is not null;

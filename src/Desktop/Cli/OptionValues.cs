@@ -1,5 +1,6 @@
 using System.CommandLine.Parsing;
 using System.Globalization;
+using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Cli;
@@ -32,6 +33,14 @@ internal static class OptionValues
         }
         r.AddError($"--ads: '{text}' is not one of always, never, fail");
         return AdFillMode.Always;
+    }
+
+    public static QualityTier Quality(ArgumentResult r)
+    {
+        var text = Single(r);
+        if (QualityTiers.TryParse(text, out var tier)) return tier;
+        r.AddError($"--quality: '{text}' is not one of auto, high, medium, low");
+        return QualityTier.Auto;
     }
 
     private static int IntIn(ArgumentResult r, int min, int max, string what)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using PawHouse.Desktop.Audio;
 using PawHouse.Desktop.Cli;
+using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Engine;
 using PawHouse.Game;
 
@@ -31,6 +32,7 @@ public sealed class GameSession : IDisposable
         World.Services.Set(_telemetry);
         World.Services.Set(new AdFillSetting(options.Ads));
         World.Services.Set(Crashes);
+        World.Services.Set(RenderQuality.Load(_store, options.Quality, adjusts: !options.Stepped, log));
         // Headless runs open no sound device: the world's silent output keeps time, and only a --mic-file is heard.
         if (!options.Headless) World.Audio = AudioSetup.CreateOutput(options.Mute, log);
         if (!options.Headless || options.MicFile is not null) World.Microphone = AudioSetup.CreateMicrophone(options.MicFile, log);

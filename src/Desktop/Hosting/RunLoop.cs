@@ -1,5 +1,6 @@
 using PawHouse.Desktop.Cli;
 using PawHouse.Desktop.Pause;
+using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Desktop.Scripting;
 using PawHouse.Engine;
 
@@ -40,6 +41,12 @@ public sealed partial class RunLoop : IScriptHost
         Pause.FullscreenRequested += _screen.ToggleFullscreen;
         Pause.ShowVolume(_world.Audio.MasterVolume);
         Pause.VolumeChanged += v => _world.Audio.MasterVolume = v;
+        if (_world.Services.Find<RenderQuality>() is { } quality)
+        {
+            Pause.ShowQuality(quality.Tier);
+            Pause.NextQualityRequested += () => quality.Choose(QualityTiers.Next(quality.Tier));
+            quality.Changed += Pause.ShowQuality;
+        }
         _world.LoadSceneNow(_options.Scene);
 
         using var signals = new ShutdownSignals();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Engine;
 using PawHouse.Game.Pet;
 
@@ -28,10 +29,25 @@ public static class StateDump
         Number(json, "time", world.Time.Time);
         Number(json, "timeScale", world.Time.TimeScale);
         WriteStore(world.Store, json);
+        WriteRender(world.Services.Find<RenderQuality>(), json);
         WriteUi(world, json);
         WriteObjects(world, json);
         json.WriteEndObject();
         json.Flush();
+    }
+
+    /// <summary>The quality tier, what it draws with now and the median of the last frames' times (null before any was drawn).</summary>
+    private static void WriteRender(RenderQuality? quality, Utf8JsonWriter json)
+    {
+        if (quality is null) return;
+        var settings = quality.Settings;
+        json.WriteStartObject("render");
+        json.WriteString("tier", QualityTiers.Name(quality.Tier));
+        Number(json, "scale", settings.Scale);
+        json.WriteString("shadow", settings.Shadow.ToString().ToLowerInvariant());
+        Number(json, "frameMs", quality.MedianFrameMs);
+        json.WriteNumber("frames", quality.FramesTimed);
+        json.WriteEndObject();
     }
 
     private static void WriteStore(ISettingsStore store, Utf8JsonWriter json)

@@ -1,3 +1,4 @@
+using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Pause;
@@ -15,6 +16,7 @@ public sealed class PauseMenu : Component
     /// <summary>The dimmed panel with the menu on it; active while the menu is open.</summary>
     internal SceneObject Panel { get; set; } = null!;
     internal UISlider Volume { get; set; } = null!;
+    internal UILabel QualityText { get; set; } = null!;
 
     public bool IsOpen => Panel.ActiveSelf;
 
@@ -22,6 +24,18 @@ public sealed class PauseMenu : Component
     public event Action? FullscreenRequested;
     /// <summary>The "音量" slider moved (0–1); the host sets the sound's master volume.</summary>
     public event Action<float>? VolumeChanged;
+
+    /// <summary>The "画质" button: the host moves the quality on to the next tier and shows it.</summary>
+    public event Action? NextQualityRequested;
+
+    /// <summary>Shows the quality tier on its button: 自动, 高, 中 or 低.</summary>
+    public void ShowQuality(QualityTier tier) => QualityText.Text = tier switch
+    {
+        QualityTier.High => "高",
+        QualityTier.Medium => "中",
+        QualityTier.Low => "低",
+        _ => "自动",
+    };
 
     /// <summary>Shows <paramref name="volume"/> on the slider without telling anyone.</summary>
     public void ShowVolume(float volume)
@@ -54,6 +68,7 @@ public sealed class PauseMenu : Component
     internal void Resume() => Close();
     internal void ToggleFullscreen() => FullscreenRequested?.Invoke();
     internal void Quit() => World.RequestQuit();
+    internal void NextQuality() => NextQualityRequested?.Invoke();
 
     protected override void OnCreate() => Volume.ValueChanged += OnVolume;
 

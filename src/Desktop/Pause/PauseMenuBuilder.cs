@@ -7,6 +7,7 @@ namespace PawHouse.Desktop.Pause;
 public static class PauseMenuBuilder
 {
     public const int SortOrder = 1000;
+    public const string QualityButton = "PauseQuality";
 
     private static readonly Color Dim = new(0.06f, 0.07f, 0.14f, 0.55f);
     private static readonly Color Card = Color.FromHex("#FFF7EC");
@@ -20,11 +21,15 @@ public static class PauseMenuBuilder
         root.KeepAcrossLoads();
 
         var panel = UiBuilder.Image(world, PauseMenu.PanelName, root.Transform, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, Dim).Owner;
-        var card = UiBuilder.Image(world, "PauseCard", panel.Transform, Vector2.Zero, new Vector2(460, 450), Card, 0.12f, CardEdge).Transform;
-        Label(world, card, "PauseTitle", "暂停", new Vector2(0, -170), 48, Ink, Paper);
+        var card = UiBuilder.Image(world, "PauseCard", panel.Transform, Vector2.Zero, new Vector2(460, 530), Card, 0.12f, CardEdge).Transform;
+        Label(world, card, "PauseTitle", "暂停", new Vector2(0, -205), 48, Ink, Paper);
 
-        Label(world, card, "PauseVolumeLabel", "音量", new Vector2(-140, -95), 30, Ink, Paper);
-        var volume = VolumeSlider.Build(world, card, new Vector2(40, -95));
+        Label(world, card, "PauseVolumeLabel", "音量", new Vector2(-140, -130), 30, Ink, Paper);
+        var volume = VolumeSlider.Build(world, card, new Vector2(40, -130));
+        Label(world, card, "PauseQualityTitle", "画质", new Vector2(-140, -55), 30, Ink, Paper);
+        var quality = UiBuilder.Image(world, QualityButton, card, new Vector2(40, -55), new Vector2(220, 54), Color.FromHex("#F2B45C"), 0.5f);
+        var qualityText = UiBuilder.Label(world, QualityButton + "Label", quality.Transform, Vector2.Zero, new Vector2(200, 42), "自动", 28, Paper,
+            Shade(Color.FromHex("#F2B45C")), bold: true);
 
         var buttons = new List<(string Name, string Text, Color Color, Action<PauseMenu> Press)>
         {
@@ -32,11 +37,12 @@ public static class PauseMenuBuilder
             ("PauseFullscreen", "全屏", Color.FromHex("#80B4E6"), m => m.ToggleFullscreen()),
             ("PauseQuit", "退出", Color.FromHex("#F0907E"), m => m.Quit()),
         };
-        var menu = root.AddComponent(new PauseMenu { Panel = panel, Volume = volume });
+        var menu = root.AddComponent(new PauseMenu { Panel = panel, Volume = volume, QualityText = qualityText });
+        UiBuilder.Button(quality, () => menu.NextQuality());
         for (int i = 0; i < buttons.Count; i++)
         {
             var (name, text, color, press) = buttons[i];
-            var face = UiBuilder.Image(world, name, card, new Vector2(0, -15 + i * 80), new Vector2(300, 62), color, 0.5f);
+            var face = UiBuilder.Image(world, name, card, new Vector2(0, 25 + i * 80), new Vector2(300, 62), color, 0.5f);
             UiBuilder.Button(face, () => press(menu));
             Label(world, face.Transform, name + "Label", text, Vector2.Zero, 32, Paper, Shade(color));
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Rendering;
@@ -40,18 +41,18 @@ internal sealed class FrameRenderer : IDisposable
     public RenderTargets Targets => _targets;
     public FrameProfile Profile => _profile;
 
-    public void Render(World world, int width, int height)
+    public void Render(World world, int width, int height, RenderSettings settings)
     {
         _frame++;
         _profile.BeginFrame();
-        _targets.Ensure(width, height);
+        _targets.Ensure(width, height, settings.Scale);
         // Nothing is culled: code-built meshes may wind either way or be mirrored by scale, and the radial fill's
         // triangles turn clockwise.
         Rlgl.DisableBackfaceCulling();
         _scene.Collect(world);
         WarnOfIgnoredVolumes();
         _lighting.From(_scene.Lights);
-        _shadow.Render(_scene, _lighting, (float)width / height, _meshes, _frame, _profile);
+        _shadow.Render(_scene, _lighting, settings, (float)width / height, _meshes, _frame, _profile);
         _profile.PassDone(RenderPass.Shadow);
 
         Raylib.BeginTextureMode(_targets.Scene);
@@ -61,7 +62,7 @@ internal sealed class FrameRenderer : IDisposable
 
         Raylib.BeginTextureMode(_targets.Frame);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        _post.Draw(_targets.Scene, _scene.Volume);
+        _post.Draw(_targets.Scene, _scene.Volume, width, height);
         _profile.PassDone(RenderPass.Post);
         _ui.Draw(world, new Vector2(width, height), _frame);
         Raylib.EndTextureMode();

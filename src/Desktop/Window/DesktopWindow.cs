@@ -2,20 +2,23 @@ using System.Numerics;
 using Raylib_cs;
 using PawHouse.Desktop.Hosting;
 using PawHouse.Desktop.Rendering;
+using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Window;
 
 /// <summary>
 /// The game's window: resizable and vsynced. It reads the mouse and keys into the engine's input, renders the world
-/// each frame and saves what it showed last as screenshots. The window itself is not multisampled: every frame is
-/// drawn off screen (anti-aliased by FXAA and smooth UI shaders) and copied over pixel for pixel.
+/// each frame at the quality the world's <see cref="RenderQuality"/> asks for (high when it has none), tells it how
+/// long the frame took, and saves what it showed last as screenshots. The window itself is not multisampled: every
+/// frame is drawn off screen (anti-aliased by FXAA and smooth UI shaders) and copied over pixel for pixel.
 /// </summary>
 public sealed class DesktopWindow : IGameScreen
 {
     public const int MinWidth = 640, MinHeight = 360;
 
     private readonly FrameRenderer _renderer;
+    private readonly FramePacer _pacer = new();
     private bool _disposed;
 
     /// <summary>Raylib here talks to X11 only, and opening a window without a display crashes the process.</summary>
@@ -38,15 +41,16 @@ public sealed class DesktopWindow : IGameScreen
     public bool HasWindow => true;
     public bool ShouldClose => Raylib.WindowShouldClose();
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-    public int TargetFps { set => Raylib.SetTargetFPS(value); }
+    public int TargetFps { set => _pacer.TargetFps = value; }
 
     public void ReadInput(InputState input) => WindowInput.Read(input, Size);
 
     /// <summary>One whole frame: scene, post-processing and UI off screen, then shown.</summary>
     public void Render(World world)
     {
+        var quality = world.Services.Find<RenderQuality>();
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        if (w > 0 && h > 0) _renderer.Render(world, w, h);
+        if (w > 0 && h > 0) _renderer.Render(world, w, h, quality?.Settings ?? RenderSettings.High);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         var targets = _renderer.Targets;
@@ -57,6 +61,8 @@ public sealed class DesktopWindow : IGameScreen
         }
         Raylib.EndDrawing();
         _renderer.Profile.PassDone(RenderPass.Present);
+        double work = _pacer.FrameShown();
+        quality?.FrameDone(work, FramePacer.Now);
     }
 
     /// <summary>What the last frame drew, pass by pass (and, for the bench, how long each pass took).</summary>

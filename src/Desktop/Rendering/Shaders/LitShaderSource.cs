@@ -60,6 +60,7 @@ internal static class LitShaderSource
         uniform int u_shadowOn;
         uniform float u_shadowTexel;
         uniform float u_shadowOffset;
+        uniform int u_shadowTaps;
 
                 float shadowTap(vec3 s, float x, float y) {
             return s.z - 0.001 > texture(u_shadowMap, s.xy + vec2(x, y) * u_shadowTexel * 1.5).r ? 0.0 : 1.0;
@@ -72,9 +73,10 @@ internal static class LitShaderSource
             vec4 clip = u_lightVP * vec4(pos + n * u_shadowOffset * (1.0 + 2.0 * (1.0 - abs(ndl))), 1.0);
             vec3 s = clip.xyz / clip.w * 0.5 + 0.5;
             if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
+            if (u_shadowTaps == 1) return shadowTap(s, 0.0, 0.0);
             // Four corner taps settle most points; only the shadow's edge pays for all nine.
             float corners = shadowTap(s, -1.0, -1.0) + shadowTap(s, 1.0, -1.0) + shadowTap(s, -1.0, 1.0) + shadowTap(s, 1.0, 1.0);
-            if (corners == 0.0 || corners == 4.0) return corners / 4.0;
+            if (u_shadowTaps == 4 || corners == 0.0 || corners == 4.0) return corners / 4.0;
             float sides = shadowTap(s, 0.0, 0.0) + shadowTap(s, -1.0, 0.0) + shadowTap(s, 1.0, 0.0) + shadowTap(s, 0.0, -1.0) + shadowTap(s, 0.0, 1.0);
             return (corners + sides) / 9.0;
         }
