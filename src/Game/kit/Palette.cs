@@ -51,6 +51,10 @@ public static class Palette
     public static readonly Color Clean = Color.FromHex("#4FC3F7");
     public static readonly Color Sleep = Color.FromHex("#9C8CFF");
 
+    // Shared art: the puffy cloud's shade and the shadow under white icons
+    public static readonly Color CloudShade = Color.FromHex("#E4F2FB");
+    public static readonly Color IconShade = new(0.2f, 0.12f, 0.06f, 0.35f);
+
     // A white glint on painted icons
     public static readonly Color Glint = Color.White.WithAlpha(0.7f);
     public static readonly Color BrightGlint = Color.White.WithAlpha(0.75f);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
-using PawHouse.Game.MiniGames.Driving.Art;
+using PawHouse.Game.Kit.Art;
 using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Game.MiniGames.Boat;
@@ -16,8 +16,8 @@ internal static class BoatSceneHud
     public static void Build(World world, MiniGameHud hud, ShipMovement movement)
     {
         var size = new Vector2(128, 128);
-        Steer(world, hud, LeftButtonName, new Vector2(92, 634), size, DrivingIcons.Left, movement.MoveLeft);
-        Steer(world, hud, RightButtonName, new Vector2(1188, 634), size, DrivingIcons.Right, movement.MoveRight);
+        Steer(world, hud, LeftButtonName, new Vector2(92, 634), size, SteerIcons.Left, movement.MoveLeft);
+        Steer(world, hud, RightButtonName, new Vector2(1188, 634), size, SteerIcons.Right, movement.MoveRight);
         var hint = UiKit.Label(world, HintName, hud.Canvas, new Vector2(640, 170), new Vector2(760, 70), "按 ← → 键或两边的按钮换道，躲开礁石！", 36);
         hint.Color = Color.White;
         hint.Outline = Palette.TextInk;

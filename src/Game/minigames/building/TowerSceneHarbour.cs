@@ -1,8 +1,8 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using PawHouse.Game.Kit.Art;
 using PawHouse.Game.MiniGames.Building.Art;
-using PawHouse.Game.MiniGames.Runner.Art;
 
 namespace PawHouse.Game.MiniGames.Building;
 
@@ -75,7 +75,7 @@ internal static class TowerSceneHarbour
         for (int i = 0; i < 18; i++)
         {
             var at = new Vector3(((float)dice.NextDouble() - 0.5f) * 120f, 8f + i * 9f, -60f - (float)dice.NextDouble() * 80f);
-            ModelKit.Model(world, "Cloud", null, at, RunnerSkyMeshes.Cloud(i), unlit, castsShadow: false);
+            ModelKit.Model(world, "Cloud", null, at, CloudMeshes.Puffy(i), unlit, castsShadow: false);
         }
         (Color A, Color B)[] stripes = [(TowerPalette.Pink, TowerPalette.Lemon), (TowerPalette.SkyBlue, Color.White), (TowerPalette.Lime, TowerPalette.Apricot)];
         for (int i = 0; i < stripes.Length; i++)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using PawHouse.Game.Kit.Art;
 using PawHouse.Game.MiniGames.Driving.Art;
 using PawHouse.Game.MiniGames.Shared;
 
@@ -58,8 +59,8 @@ internal static class DrivingSceneHud
     {
         var root = world.CreateObject("Pedals", hud.Canvas).Transform;
         var square = new Vector2(128, 128);
-        var left = Pedal(world, root, LeftButtonName, new Vector2(110, 620), square, RaisedButton.Blue, "", DrivingIcons.Left);
-        var right = Pedal(world, root, RightButtonName, new Vector2(256, 620), square, RaisedButton.Blue, "", DrivingIcons.Right);
+        var left = Pedal(world, root, LeftButtonName, new Vector2(110, 620), square, RaisedButton.Blue, "", SteerIcons.Left);
+        var right = Pedal(world, root, RightButtonName, new Vector2(256, 620), square, RaisedButton.Blue, "", SteerIcons.Right);
         var reverse = Pedal(world, root, ReverseButtonName, new Vector2(884, 636), new Vector2(108, 112), RaisedButton.Purple, "倒车", DrivingIcons.Reverse);
         var brake = Pedal(world, root, BrakeButtonName, new Vector2(1012, 626), new Vector2(128, 132), RaisedButton.Pink, "刹车", DrivingIcons.Brake);
         var gas = Pedal(world, root, GasButtonName, new Vector2(1168, 596), new Vector2(150, 190), RaisedButton.Green, "油门", DrivingIcons.Gas);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
+using PawHouse.Game.Kit.Art;
 using PawHouse.Game.MiniGames.Runner.Art;
 
 namespace PawHouse.Game.MiniGames.Runner;
@@ -42,7 +43,7 @@ internal static class RunnerSceneScenery
         for (int i = 0; i < 4; i++)
         {
             var at = new Vector3(-120f + i * 78f, 34f + (i % 2) * 14f, -150f + (i % 3) * 6f);
-            ModelKit.Model(world, "Cloud" + i, camera, at, RunnerSkyMeshes.Cloud(i + 7), unlit, castsShadow: false);
+            ModelKit.Model(world, "Cloud" + i, camera, at, CloudMeshes.Puffy(i + 7), unlit, castsShadow: false);
         }
     }
 }

@@ -5,36 +5,20 @@ using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Driving.Art;
 
-/// <summary>The driving screen's icons: steering arrows, the pedals, reverse and the fuel can of the fuel bar.</summary>
+/// <summary>The driving screen's icons: the pedals, reverse and the fuel can of the fuel bar (the steering arrows are the kit's).</summary>
 public static class DrivingIcons
 {
     private const int Size = 96;
 
-    private static readonly Lazy<Picture> LazyLeft = new(() => Arrow(-1f, "ArrowLeft"));
-    private static readonly Lazy<Picture> LazyRight = new(() => Arrow(1f, "ArrowRight"));
     private static readonly Lazy<Picture> LazyGas = new(PaintGas);
     private static readonly Lazy<Picture> LazyBrake = new(PaintBrake);
     private static readonly Lazy<Picture> LazyReverse = new(PaintReverse);
     private static readonly Lazy<Picture> LazyFuelCan = new(PaintFuelCan);
 
-    public static Picture Left => LazyLeft.Value;
-    public static Picture Right => LazyRight.Value;
     public static Picture Gas => LazyGas.Value;
     public static Picture Brake => LazyBrake.Value;
     public static Picture Reverse => LazyReverse.Value;
     public static Picture FuelCan => LazyFuelCan.Value;
-
-    private static Picture Arrow(float side, string name)
-    {
-        var p = new IconPainter(Size);
-        Vector2[] shape = [V(0.5f + 0.3f * side, 0.5f), V(0.5f - 0.12f * side, 0.18f), V(0.5f - 0.12f * side, 0.36f),
-            V(0.5f - 0.32f * side, 0.36f), V(0.5f - 0.32f * side, 0.64f), V(0.5f - 0.12f * side, 0.64f), V(0.5f - 0.12f * side, 0.82f)];
-        Vector2[] shade = new Vector2[shape.Length];
-        for (int i = 0; i < shape.Length; i++) shade[i] = shape[i] + V(0, 0.04f);
-        p.Fill(q => Sdf.Polygon(q, shade) - 0.03f, DrivingPalette.IconShade);
-        p.Fill(q => Sdf.Polygon(q, shape) - 0.03f, Color.White);
-        return p.ToPicture(name);
-    }
 
     /// <summary>Two chevrons pointing up the road: go.</summary>
     private static Picture PaintGas()
@@ -43,7 +27,7 @@ public static class DrivingIcons
         float Chevron(Vector2 q, float y) =>
             Sdf.Union(Sdf.Segment(q, V(0.26f, y + 0.16f), V(0.5f, y - 0.06f), 0.075f), Sdf.Segment(q, V(0.5f, y - 0.06f), V(0.74f, y + 0.16f), 0.075f));
         float Both(Vector2 q) => Sdf.Union(Chevron(q, 0.3f), Chevron(q, 0.56f));
-        p.Fill(q => Both(q - V(0, 0.04f)), DrivingPalette.IconShade);
+        p.Fill(q => Both(q - V(0, 0.04f)), Palette.IconShade);
         p.Fill(Both, Color.White);
         return p.ToPicture("Gas");
     }
@@ -60,7 +44,7 @@ public static class DrivingIcons
         }
         var shaded = new Vector2[8];
         for (int i = 0; i < 8; i++) shaded[i] = octagon[i] + V(0, 0.04f);
-        p.Fill(q => Sdf.Polygon(q, shaded), DrivingPalette.IconShade);
+        p.Fill(q => Sdf.Polygon(q, shaded), Palette.IconShade);
         p.Fill(q => Sdf.Polygon(q, octagon), Color.White);
         p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.5f), V(0.2f, 0.06f), 0.04f), DrivingPalette.BrakeBar);
         return p.ToPicture("Brake");
@@ -72,7 +56,7 @@ public static class DrivingIcons
         var p = new IconPainter(Size);
         float Ring(Vector2 q) => Sdf.Subtract(MathF.Abs(Sdf.Circle(q, V(0.5f, 0.52f), 0.24f)) - 0.065f, Sdf.RoundedRect(q, V(0.3f, 0.35f), V(0.2f, 0.17f), 0f));
         Vector2[] head = [V(0.16f, 0.28f), V(0.44f, 0.2f), V(0.3f, 0.46f)];
-        p.Fill(q => Sdf.Union(Ring(q - V(0, 0.04f)), Sdf.Polygon(q - V(0, 0.04f), head)), DrivingPalette.IconShade);
+        p.Fill(q => Sdf.Union(Ring(q - V(0, 0.04f)), Sdf.Polygon(q - V(0, 0.04f), head)), Palette.IconShade);
         p.Fill(q => Sdf.Union(Ring(q), Sdf.Polygon(q, head)), Color.White);
         return p.ToPicture("Reverse");
     }

@@ -66,7 +66,6 @@ public static class DrivingPalette
     public static readonly Color FuelFull = Color.FromHex("#6CCB5F");
     public static readonly Color FuelHalf = Color.FromHex("#FFC83D");
     public static readonly Color FuelEmpty = Color.FromHex("#F0463C");
-    public static readonly Color IconShade = new(0.2f, 0.12f, 0.06f, 0.35f);
     public static readonly Color BrakeBar = Color.FromHex("#E0475A");
     public static readonly Color CanIconTop = Color.FromHex("#FF7A6E");
     public static readonly Color CanIconDark = Color.FromHex("#A32A26");

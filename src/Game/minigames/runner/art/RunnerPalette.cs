@@ -15,7 +15,6 @@ public static class RunnerPalette
     public static readonly Color Sun = Color.FromHex("#FFE066");
     public static readonly Color NearHills = Color.FromHex("#8FD070");
     public static readonly Color FarHills = Color.FromHex("#B5E0C4");
-    public static readonly Color CloudShade = Color.FromHex("#E4F2FB");
 
     // The track and its verge
     public static readonly Color Track = Color.FromHex("#D9694A");

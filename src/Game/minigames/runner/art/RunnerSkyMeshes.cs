@@ -4,7 +4,7 @@ using static PawHouse.Game.Kit.Vectors;
 
 namespace PawHouse.Game.MiniGames.Runner.Art;
 
-/// <summary>What lies far beyond the race track: the sky with its sun, rolling hills and clouds.</summary>
+/// <summary>What lies far beyond the race track: the sky with its sun and rolling hills (the clouds are the kit's).</summary>
 public static class RunnerSkyMeshes
 {
     /// <summary>A wall of sky facing −Z…+Z at its origin: bands from pale at the horizon to deep blue, and a sun.</summary>
@@ -36,18 +36,5 @@ public static class RunnerSkyMeshes
             b.Sphere(near, Place.At(V(x, 0, 0), V(width / count * 1.5f, h * 1.4f, 6f)), 18, 10);
         }
         return b.Build("RaceHills");
-    }
-
-    /// <summary>A puffy cloud of overlapping balls.</summary>
-    public static Mesh Cloud(int seed)
-    {
-        var dice = new Random(seed);
-        var b = new MeshBuilder().Sphere(RunnerPalette.CloudShade, Place.At(V(0, -0.2f, -0.2f), V(9f, 1.8f, 2.4f)), 14, 6);
-        for (int i = 0; i < 4; i++)
-        {
-            float size = 3f + (float)dice.NextDouble() * 2f;
-            b.Sphere(Color.White, Place.At(V(-3.2f + i * 2.1f, 0.6f + (i % 2) * 0.8f, 0), V(size, size * 0.85f, size * 0.6f)), 14, 8);
-        }
-        return b.Build("RaceCloud");
     }
 }
