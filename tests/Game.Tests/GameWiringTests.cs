@@ -1,7 +1,7 @@
 using PawHouse.Engine;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Shop;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 using Targets = PawHouse.Game.Services.Advertising.RewardTargets;
 
 namespace PawHouse.Game.Tests;

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using PawHouse.Desktop.Hosting;
 using PawHouse.Desktop.Pause;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Bench.Render;
 
@@ -17,7 +18,8 @@ public static class StartupTime
 
     public static void Run(int runs)
     {
-        var data = Directory.CreateTempSubdirectory("pawhouse-bench-").FullName;
+        using var folder = new TempFolder("bench");
+        var data = folder.Root;
         var exe = RealProgram.Find();
         Console.WriteLine($"# data folder {data} (primed by one run first); program {exe}");
         Child(data);
@@ -35,7 +37,6 @@ public static class StartupTime
         Console.WriteLine($"  phases of the run nearest the median: {phases[NearestTo(first, Stats.Median(first))]}");
         Console.WriteLine($"real program --frames 1, start -> exit: median {Stats.Median(real):F0} ms ({Stats.Spread(real, "F0")})");
         Console.WriteLine($"bench process doing nothing, start -> exit: median {Stats.Median(noop):F0} ms ({Stats.Spread(noop, "F0")})");
-        Directory.Delete(data, recursive: true);
     }
 
     private static int NearestTo(List<double> values, double target)

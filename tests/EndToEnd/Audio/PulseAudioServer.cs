@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using PawHouse.TestSupport;
 
 namespace PawHouse.EndToEnd.Audio;
 
@@ -14,7 +15,7 @@ public sealed class PulseAudioServer : IDisposable
     public const string Sink = "pawsink", Microphone = "pawmic", MicrophoneName = "PawMic";
     private static readonly string[] Tools = ["pulseaudio", "pactl", "paplay", "parec", "espeak-ng"];
 
-    private readonly string _root = Directory.CreateTempSubdirectory("pawhouse-pulse-").FullName;
+    private readonly TempFolder _root = new("pulse");
     private readonly StringBuilder _log = new();
     private readonly Process? _daemon;
 
@@ -25,10 +26,10 @@ public sealed class PulseAudioServer : IDisposable
     public PulseAudioServer()
     {
         if (Missing is not null) return;
-        var runtime = Directory.CreateDirectory(Path.Combine(_root, "runtime")).FullName;
-        var home = Directory.CreateDirectory(Path.Combine(_root, "home")).FullName;
+        var runtime = Directory.CreateDirectory(_root["runtime"]).FullName;
+        var home = Directory.CreateDirectory(_root["home"]).FullName;
         var socket = Path.Combine(runtime, "native");
-        var script = Path.Combine(_root, "default.pa");
+        var script = _root["default.pa"];
         File.WriteAllText(script, $"""
             load-module module-native-protocol-unix auth-anonymous=1 socket={socket}
             load-module module-null-sink sink_name={Sink} rate=44100 channels=2 sink_properties=device.description=PawSink
@@ -70,7 +71,7 @@ public sealed class PulseAudioServer : IDisposable
     /// <summary>Writes speech to a WAV file with espeak-ng.</summary>
     public string Speak(string text, string fileName)
     {
-        var path = Path.Combine(_root, fileName);
+        var path = _root[fileName];
         var (exit, _, errors) = ChildProcess.Run("espeak-ng", ["-a", "180", "-w", path, text], ClientEnvironment, TimeSpan.FromSeconds(30));
         Assert.True(exit == 0, "espeak-ng failed: " + errors);
         return path;
@@ -95,7 +96,7 @@ public sealed class PulseAudioServer : IDisposable
         if (_daemon is { HasExited: false }) _daemon.Kill();
         _daemon?.WaitForExit(5000);
         _daemon?.Dispose();
-        try { Directory.Delete(_root, true); } catch (IOException) { }
+        _root.Dispose();
     }
 }
 

@@ -1,7 +1,5 @@
-using PawHouse.Engine;
 using PawHouse.Game.Pet.Foods;
-using PawHouse.Game.Pet;
-using PawHouse.Game;
+using PawHouse.TestSupport;
 
 namespace PawHouse.EndToEnd.Flows;
 
@@ -14,12 +12,9 @@ internal static class FoodCatalogueProbe
 
     private static Food[] Read()
     {
-        var world = new World(new MemorySettingsStore(), new ManualClock(new DateTime(2026, 3, 5, 10, 0, 0)), new GameRandom(1));
-        GameSetup.Install(world);
-        world.LoadSceneNow(HomeScene.BuildIndex);
+        var host = new GameTestHost(new DateTime(2026, 3, 5, 10, 0, 0), withTelemetry: false, seed: 1).LoadScene();
         var foods = FoodAssets.Food.ToArray();
-        world.Shutdown();
-        GameStatics.Reset();
+        host.Shutdown();
         return foods;
     }
 }

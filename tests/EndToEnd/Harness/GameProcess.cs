@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using PawHouse.TestSupport;
 
 namespace PawHouse.EndToEnd.Harness;
 
@@ -18,13 +19,12 @@ public sealed class GameProcess : IDisposable
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(60);
 
-    private readonly string _root;
+    private readonly TempFolder _root = new("e2e");
 
     public GameProcess()
     {
-        _root = Path.Combine(Path.GetTempPath(), "pawhouse-e2e-" + Guid.NewGuid().ToString("N")[..12]);
-        WorkDir = Directory.CreateDirectory(Path.Combine(_root, "work")).FullName;
-        DataDir = Path.Combine(_root, "data");
+        WorkDir = Directory.CreateDirectory(_root["work"]).FullName;
+        DataDir = _root["data"];
     }
 
     /// <summary>Passed as --data-dir; created by the program itself.</summary>
@@ -70,9 +70,5 @@ public sealed class GameProcess : IDisposable
 
     public GameDump ReadDump(string name) => GameDump.Load(PathOf(name));
 
-    public void Dispose()
-    {
-        try { Directory.Delete(_root, recursive: true); }
-        catch (IOException) { } // a leftover temp folder is not a test failure
-    }
+    public void Dispose() => _root.Dispose();
 }

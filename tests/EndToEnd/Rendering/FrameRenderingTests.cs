@@ -2,6 +2,7 @@ using System.Numerics;
 using PawHouse.Desktop.Rendering;
 using PawHouse.Desktop.Window;
 using PawHouse.Engine;
+using PawHouse.TestSupport;
 
 namespace PawHouse.EndToEnd.Rendering;
 
@@ -9,12 +10,9 @@ namespace PawHouse.EndToEnd.Rendering;
 [Collection(RaylibWindowCollection.Name)]
 public sealed class FrameRenderingTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "pawhouse-render-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new("render");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => _folder.Dispose();
 
     private static DesktopWindow Open(int width = 1280, int height = 720) => TestWindow.Open(width, height);
 
@@ -23,7 +21,7 @@ public sealed class FrameRenderingTests : IDisposable
     {
         var scene = new RenderScene();
         var window = Open();
-        var shot = Screenshot.Take(window, scene.World, _folder);
+        var shot = Screenshot.Take(window, scene.World, _folder.Root);
 
         Assert.Equal((1280, 720), (shot.Width, shot.Height));
         Screenshot.Near(RenderScene.Sky, shot.At(1240, 20));
@@ -52,7 +50,7 @@ public sealed class FrameRenderingTests : IDisposable
     {
         var scene = new RenderScene();
         var window = Open(width, height);
-        var shot = Screenshot.Take(window, scene.World, _folder);
+        var shot = Screenshot.Take(window, scene.World, _folder.Root);
         var size = new Vector2(width, height);
 
         Assert.Equal((width, height), (shot.Width, shot.Height));
@@ -70,12 +68,12 @@ public sealed class FrameRenderingTests : IDisposable
         var material = scene.Dog.Material;
 
         material.SetFloat("_TransitionValue", 0f);
-        var clean = Screenshot.Take(window, scene.World, _folder).Mean(centre, 25);
+        var clean = Screenshot.Take(window, scene.World, _folder.Root).Mean(centre, 25);
         material.SetFloat("_TransitionValue", 1f);
-        var dirty = Screenshot.Take(window, scene.World, _folder).Mean(centre, 25);
+        var dirty = Screenshot.Take(window, scene.World, _folder.Root).Mean(centre, 25);
         material.SetFloat("_TransitionValue", 0f);
         material.SetColor("_Aldebo", new Color(1f, 0.4f, 0.4f));
-        var tinted = Screenshot.Take(window, scene.World, _folder).Mean(centre, 25);
+        var tinted = Screenshot.Take(window, scene.World, _folder.Root).Mean(centre, 25);
 
         Assert.True(Luma(dirty) < Luma(clean) * 0.7f, $"dirty {dirty * 255} should be much darker than clean {clean * 255}");
         Assert.True(dirty.X > dirty.Y && dirty.Y > dirty.Z, $"dirt should be brown, not {dirty * 255}");
@@ -92,7 +90,7 @@ public sealed class FrameRenderingTests : IDisposable
         volume.VignetteIntensity = 1f;
         volume.VignetteColor = new Color(0.5f, 0f, 0.5f);
         var window = Open();
-        var shot = Screenshot.Take(window, scene.World, _folder);
+        var shot = Screenshot.Take(window, scene.World, _folder.Root);
 
         Screenshot.Near(RenderScene.Sky * volume.ColorFilter, shot.At(640, 400), 4f / 255f);
         Screenshot.Near(volume.VignetteColor, shot.At(1278, 718), 6f / 255f);
@@ -111,7 +109,7 @@ public sealed class FrameRenderingTests : IDisposable
         scene.World.CreateObject("SecondPost").AddComponent<PostProcessVolume>().ColorFilter = filters[1];
         first.Owner.SetActive(firstActive);
 
-        var shot = Screenshot.Take(Open(), scene.World, _folder);
+        var shot = Screenshot.Take(Open(), scene.World, _folder.Root);
 
         Screenshot.Near(RenderScene.Sky * filters[drawn], shot.At(640, 400), 4f / 255f);
     }
@@ -122,12 +120,12 @@ public sealed class FrameRenderingTests : IDisposable
         var scene = new RenderScene();
         var window = Open();
         var area = new Rect(RenderScene.Label.X, RenderScene.Label.Y, 60, RenderScene.Label.Height);
-        Screenshot.Take(window, scene.World, _folder);
+        Screenshot.Take(window, scene.World, _folder.Root);
 
         scene.LabelComponent.Text = "骨";
-        var bone = Strokes(Screenshot.Take(window, scene.World, _folder), area);
+        var bone = Strokes(Screenshot.Take(window, scene.World, _folder.Root), area);
         scene.LabelComponent.Text = "澡";
-        var bath = Strokes(Screenshot.Take(window, scene.World, _folder), area);
+        var bath = Strokes(Screenshot.Take(window, scene.World, _folder.Root), area);
 
         int both = bone.Intersect(bath).Count(), either = bone.Union(bath).Count();
         Assert.True(bone.Count > 100 && bath.Count > 100, $"glyphs missing: {bone.Count} and {bath.Count} stroke pixels");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PawHouse.Desktop.Rendering;
 using PawHouse.Engine;
+using PawHouse.TestSupport;
 
 namespace PawHouse.EndToEnd.Rendering;
 
@@ -10,12 +11,9 @@ public sealed class ImageFillTests : IDisposable
 {
     private static readonly Rect Area = new(400, 160, 400, 400);
     private static readonly Color Red = new(1f, 0f, 0f);
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "pawhouse-fill-" + Guid.NewGuid().ToString("N"));
+    private readonly TempFolder _folder = new("fill");
 
-    public void Dispose()
-    {
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => _folder.Dispose();
 
     // Probe points are fractions of the image's rect; y grows downwards. Radial fills sweep clockwise from the top.
     [DisplayTheory]
@@ -40,7 +38,7 @@ public sealed class ImageFillTests : IDisposable
         else image.Color = Red;
 
         var window = TestWindow.Open();
-        var shot = Screenshot.Take(window, world, _folder);
+        var shot = Screenshot.Take(window, world, _folder.Root);
 
         var probe = shot.At((int)(Area.X + px * Area.Width), (int)(Area.Y + py * Area.Height));
         Screenshot.Near(filled ? Red : Color.Black, probe);

@@ -39,10 +39,3 @@ internal sealed class AudioWorld
         return data;
     }
 }
-
-internal sealed class TempDir : IDisposable
-{
-    public string Root { get; } = Directory.CreateTempSubdirectory("pawhouse-audio-").FullName;
-    public string this[string name] => Path.Combine(Root, name);
-    public void Dispose() => Directory.Delete(Root, true);
-}

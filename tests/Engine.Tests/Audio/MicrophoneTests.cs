@@ -1,8 +1,10 @@
+using PawHouse.TestSupport;
+
 namespace PawHouse.Engine.Tests.Audio;
 
 public sealed class MicrophoneTests : IDisposable
 {
-    private readonly TempDir _dir = new();
+    private readonly TempFolder _dir = new();
     private readonly GameLog _log = new();
 
     public void Dispose() => _dir.Dispose();

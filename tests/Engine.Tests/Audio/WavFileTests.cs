@@ -1,10 +1,11 @@
 using System.Buffers.Binary;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Engine.Tests.Audio;
 
 public sealed class WavFileTests : IDisposable
 {
-    private readonly TempDir _dir = new();
+    private readonly TempFolder _dir = new();
 
     public void Dispose() => _dir.Dispose();
 

@@ -1,3 +1,5 @@
+using PawHouse.TestSupport;
+
 namespace PawHouse.Engine.Tests.Sdk;
 
 public sealed class CrashReportsTests : IDisposable

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Engine.Tests.Sdk;
 

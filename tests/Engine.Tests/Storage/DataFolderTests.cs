@@ -1,3 +1,5 @@
+using PawHouse.TestSupport;
+
 namespace PawHouse.Engine.Tests.Storage;
 
 public sealed class DataFolderTests : IDisposable

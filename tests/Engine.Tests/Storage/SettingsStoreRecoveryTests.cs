@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Engine.Tests.Storage;
 

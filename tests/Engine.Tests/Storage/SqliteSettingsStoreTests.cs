@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Engine.Tests.Storage;
 

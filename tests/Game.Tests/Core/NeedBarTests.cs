@@ -2,7 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
 using PawHouse.Game.Pet.Foods;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Core;
 

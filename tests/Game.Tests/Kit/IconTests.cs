@@ -1,6 +1,6 @@
 using PawHouse.Engine;
 using PawHouse.Game.Kit.Art;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Kit;
 

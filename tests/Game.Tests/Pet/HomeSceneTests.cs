@@ -3,7 +3,7 @@ using PawHouse.Game.Core;
 using PawHouse.Game.Pet;
 using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Services;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Pet;
 

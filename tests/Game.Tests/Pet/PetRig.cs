@@ -3,7 +3,7 @@ using PawHouse.Engine;
 using PawHouse.Game.Core;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Pet;
 
@@ -16,8 +16,7 @@ internal sealed class PetRig : IDisposable
     public PetRig(int money = 100, int crystals = 0, IReadOnlyDictionary<int, int>? foods = null, AdFillMode ads = AdFillMode.Always,
         Action<MemorySettingsStore>? store = null, bool protectedFromDeath = false)
     {
-        Host = new GameTestHost(store: Store(money, crystals, foods, store));
-        Host.World.Services.Set(new AdFillSetting(ads));
+        Host = new GameTestHost(store: Store(money, crystals, foods, store), ads: ads);
         FeedingHooks.CountForEatingTask = id => Calls.Add("task " + id);
         FeedingHooks.HealPoison = () => Calls.Add("heal");
         FeedingHooks.HideRedWings = () => Calls.Add("hide red wings");

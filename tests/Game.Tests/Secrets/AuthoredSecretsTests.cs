@@ -1,5 +1,5 @@
 using PawHouse.Game.Secrets;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 
 namespace PawHouse.Game.Tests.Secrets;

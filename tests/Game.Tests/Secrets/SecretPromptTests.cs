@@ -1,7 +1,7 @@
 using PawHouse.Engine;
 using PawHouse.Game.Core;
 using PawHouse.Game.Secrets;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Secrets;
 

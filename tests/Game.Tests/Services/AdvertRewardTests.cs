@@ -2,7 +2,7 @@ using PawHouse.Engine;
 using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Services;
 using Targets = PawHouse.Game.Services.Advertising.RewardTargets;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Services;
 

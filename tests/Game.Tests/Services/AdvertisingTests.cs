@@ -2,7 +2,7 @@ using System.Text.Json;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
 using PawHouse.Game.Services;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Services;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Boat;
 using PawHouse.Game.MiniGames.Shared;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.MiniGames.Boat;
 
@@ -11,8 +11,7 @@ internal sealed class BoatRig
 {
     public BoatRig(bool rocks = false, AdFillMode ads = AdFillMode.Never, int seed = 7, Action<BoatRig>? beforeStart = null)
     {
-        Host = new GameTestHost(seed: seed);
-        Host.World.Services.Set(new AdFillSetting(ads));
+        Host = new GameTestHost(seed: seed, ads: ads);
         Host.LoadScene(BoatScene.BuildIndex);
         Spawner.Enabled = rocks;
         beforeStart?.Invoke(this);

@@ -1,7 +1,7 @@
 using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Building;
 using PawHouse.Game.MiniGames.Shared;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.MiniGames.Building;
 
@@ -10,8 +10,7 @@ internal sealed class TowerRig
 {
     public TowerRig(AdFillMode ads = AdFillMode.Never)
     {
-        Host = new GameTestHost();
-        Host.World.Services.Set(new AdFillSetting(ads));
+        Host = new GameTestHost(ads: ads);
         Host.LoadScene(TowerScene.BuildIndex);
         Host.Step();
     }

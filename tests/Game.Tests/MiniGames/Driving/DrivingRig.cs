@@ -2,7 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Driving;
 using PawHouse.Game.MiniGames.Shared;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.MiniGames.Driving;
 
@@ -11,8 +11,7 @@ internal sealed class DrivingRig
 {
     public DrivingRig(AdFillMode ads = AdFillMode.Never)
     {
-        Host = new GameTestHost();
-        Host.World.Services.Set(new AdFillSetting(ads));
+        Host = new GameTestHost(ads: ads);
         Host.LoadScene(DrivingScene.BuildIndex);
         Host.RunFor(0.5);
     }

@@ -3,7 +3,7 @@ using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Flight;
 using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Services;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.MiniGames.Flight;
 
@@ -12,8 +12,7 @@ internal sealed class FlightRig
 {
     public FlightRig(AdFillMode ads = AdFillMode.Never, MemorySettingsStore? store = null, float? gapHeight = null)
     {
-        Host = new GameTestHost(store: store);
-        Host.World.Services.Set(new AdFillSetting(ads));
+        Host = new GameTestHost(store: store, ads: ads);
         Host.LoadScene(FlightScene.BuildIndex);
         if (gapHeight is { } y) { Spawner._minHeight = y; Spawner._maxHeight = y; }
         Host.Step();

@@ -1,7 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Runner;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.MiniGames.Runner;
 

@@ -1,7 +1,7 @@
 using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Runner;
 using PawHouse.Game.MiniGames.Shared;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.MiniGames.Runner;
 
@@ -24,8 +24,7 @@ internal sealed class RunnerRig
 
     public RunnerRig(int seed = 7)
     {
-        Host = new GameTestHost(seed: seed);
-        Host.World.Services.Set(new AdFillSetting(AdFillMode.Never));
+        Host = new GameTestHost(seed: seed, ads: AdFillMode.Never);
         Host.LoadScene(RunnerScene.BuildIndex);
         Host.Step();
         var obstacles = new List<RunningObstacle>();

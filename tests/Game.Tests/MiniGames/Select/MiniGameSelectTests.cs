@@ -5,7 +5,7 @@ using PawHouse.Game.Kit;
 using PawHouse.Game.MiniGames.Select;
 using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Services;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.MiniGames.Select;
 

@@ -1,7 +1,7 @@
 using PawHouse.Engine;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Pet.Foods;
 

@@ -3,7 +3,7 @@ using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Select;
 using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Pet.Rooms;
 

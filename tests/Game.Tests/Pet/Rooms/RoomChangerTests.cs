@@ -2,7 +2,7 @@ using System.Numerics;
 using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet.Washing;
 using PawHouse.Game.Pet;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Pet.Rooms;
 

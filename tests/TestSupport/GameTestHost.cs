@@ -1,18 +1,21 @@
 using PawHouse.Engine;
+using PawHouse.Game;
 using PawHouse.Game.Core;
 using PawHouse.Game.Pet;
 
-namespace PawHouse.Game.Tests.Support;
+namespace PawHouse.TestSupport;
 
 /// <summary>
 /// The game in a headless world: an in-memory store, a clock that moves only with the frames (or when a test sets
-/// it), fixed dice and an in-memory telemetry. Pass the store of an earlier host to play a restart.
+/// it), fixed dice, an in-memory telemetry and, when asked, a fixed advert fill. Pass the store of an earlier host to
+/// play a restart.
 /// </summary>
 public sealed class GameTestHost
 {
     public static readonly DateTime DefaultStart = new(2025, 3, 5, 10, 0, 0);
 
-    public GameTestHost(DateTime? now = null, MemorySettingsStore? store = null, bool withTelemetry = true, int seed = 7)
+    public GameTestHost(DateTime? now = null, MemorySettingsStore? store = null, bool withTelemetry = true, int seed = 7,
+        AdFillMode? ads = null)
     {
         Store = store ?? new MemorySettingsStore();
         Clock = new ManualClock(now ?? DefaultStart);
@@ -23,6 +26,7 @@ public sealed class GameTestHost
             World.Services.Set(Telemetry);
         }
         GameSetup.Install(World);
+        if (ads is { } fill) World.Services.Set(new AdFillSetting(fill));
         Stepper = new FrameStepper(World, Clock);
     }
 
@@ -37,6 +41,13 @@ public sealed class GameTestHost
     {
         World.LoadSceneNow(buildIndex);
         return this;
+    }
+
+    /// <summary>Ends the game as the program does when it quits and puts the game's statics back, for whatever runs next in this process.</summary>
+    public void Shutdown()
+    {
+        World.Shutdown();
+        GameStatics.Reset();
     }
 
     public void Step(int frames = 1) => Stepper.Step(frames);
