@@ -3,22 +3,23 @@ using PawHouse.Game.MiniGames.Building;
 using PawHouse.Game.MiniGames.Driving;
 using PawHouse.Game.MiniGames.Flight;
 using PawHouse.Game.MiniGames.Runner;
-using PawHouse.Game.Pet;
-
+using PawHouse.TestSupport.Autoplay;
 
 namespace PawHouse.Bench.Play;
 
-/// <summary>Which policy plays which scene. Scenes with none of their own get no input.</summary>
+/// <summary>
+/// Who plays which scene: the tests' own autoplayers, which allocate nothing per frame. The home scene gets no input.
+/// The race is run without the bonuses: a throw spawns its prop, and the figures stay those of the race itself.
+/// </summary>
 public static class PlayPolicies
 {
-    public static IPlayPolicy For(int scene) => scene switch
+    public static IAutoplayer For(int scene) => scene switch
     {
-        HomeScene.BuildIndex => new IdlePolicy(),
-        RunnerScene.BuildIndex => new RunnerPolicy(),
-        FlightScene.BuildIndex => new FlightPolicy(),
-        DrivingScene.BuildIndex => new DrivingPolicy(),
-        TowerScene.BuildIndex => new TowerPolicy(),
-        BoatScene.BuildIndex => new BoatPolicy(),
+        RunnerScene.BuildIndex => new RunnerAutoplayer { UseBonuses = false },
+        FlightScene.BuildIndex => new FlightAutoplayer(),
+        DrivingScene.BuildIndex => new DrivingAutoplayer(),
+        TowerScene.BuildIndex => new TowerAutoplayer(),
+        BoatScene.BuildIndex => new BoatAutoplayer(),
         _ => new IdlePolicy(),
     };
 }

@@ -1,6 +1,7 @@
 using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Shared;
-using PawHouse.Game;
+using PawHouse.TestSupport;
+using PawHouse.TestSupport.Autoplay;
 
 namespace PawHouse.Bench.Play;
 
@@ -12,16 +13,21 @@ public sealed class ScenePlay
 {
     public const double WarmUpSeconds = 5;
 
-    private ScenePlay(int scene, FrameStepper stepper, IPlayPolicy policy)
+    private static readonly DateTime StartTime = new(2026, 1, 5, 10, 0, 0);
+
+    private readonly Hands _hands;
+
+    private ScenePlay(int scene, FrameStepper stepper, IAutoplayer policy)
     {
         Scene = scene;
         Stepper = stepper;
         Policy = policy;
+        _hands = new Hands(stepper);
     }
 
     public int Scene { get; }
     public FrameStepper Stepper { get; }
-    public IPlayPolicy Policy { get; }
+    public IAutoplayer Policy { get; }
     public World World => Stepper.World;
     /// <summary>Frame count at which the run's end panel first showed; -1 while the run goes on.</summary>
     public long EndedAtFrame { get; private set; } = -1;
@@ -29,11 +35,8 @@ public sealed class ScenePlay
     /// <summary>A fresh world with the game installed and <paramref name="scene"/> loaded (no frame run yet).</summary>
     public static ScenePlay Load(int scene)
     {
-        var clock = new ManualClock(new DateTime(2026, 1, 5, 10, 0, 0));
-        var world = new World(new MemorySettingsStore(), clock, new GameRandom(1));
-        GameSetup.Install(world);
-        world.LoadSceneNow(scene);
-        return new ScenePlay(scene, new FrameStepper(world, clock), PlayPolicies.For(scene));
+        var host = new GameTestHost(StartTime, withTelemetry: false, seed: 1).LoadScene(scene);
+        return new ScenePlay(scene, host.Stepper, PlayPolicies.For(scene));
     }
 
     public static ScenePlay Start(int scene)
@@ -44,19 +47,13 @@ public sealed class ScenePlay
     }
 
     /// <summary>Scene indexes the game registers now; mini games land one by one.</summary>
-    public static int[] RegisteredScenes()
-    {
-        var world = new World(new MemorySettingsStore(), new ManualClock(DateTime.Now), new GameRandom(1));
-        GameSetup.Install(world);
-        return world.Scenes.BuildIndexes.ToArray();
-    }
+    public static int[] RegisteredScenes() => new GameTestHost(StartTime, withTelemetry: false).World.Scenes.BuildIndexes.ToArray();
 
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
-            Policy.BeforeFrame(World, Stepper.Input);
-            Stepper.Step();
+            _hands.Step(Policy);
             if (EndedAtFrame < 0 && RunEnded()) EndedAtFrame = World.Time.FrameCount;
         }
     }

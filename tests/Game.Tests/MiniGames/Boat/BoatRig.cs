@@ -3,6 +3,7 @@ using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Boat;
 using PawHouse.Game.MiniGames.Shared;
 using PawHouse.TestSupport;
+using PawHouse.TestSupport.Autoplay;
 
 namespace PawHouse.Game.Tests.MiniGames.Boat;
 
@@ -38,8 +39,7 @@ internal sealed class BoatRig
     public List<SceneObject> Rocks()
     {
         var rocks = new List<SceneObject>();
-        foreach (var root in World.Roots)
-            if (root.Name == BoatSceneProps.RockName && !root.IsRemoved) rocks.Add(root);
+        BoatAutoplayer.Rocks(World, rocks);
         return rocks;
     }
 

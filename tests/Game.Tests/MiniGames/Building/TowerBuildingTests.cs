@@ -2,6 +2,7 @@ using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Building;
 using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Services;
+using PawHouse.TestSupport.Autoplay;
 
 namespace PawHouse.Game.Tests.MiniGames.Building;
 
@@ -34,9 +35,8 @@ public class TowerBuildingTests
     public void A_storey_let_go_at_the_end_of_the_swing_tips_off_the_foundation_into_the_sea_and_ends_the_run()
     {
         var rig = new TowerRig();
-        float reach = TowerSceneCrane.RopeLength * MathF.Sin(30f * MathF.PI / 180f);
 
-        rig.DropAt(reach, within: 0.06f);
+        rig.DropAt(TowerAutoplayer.Reach, within: TowerAutoplayer.EdgeWithin);
         var lost = rig.Block!;
 
         Assert.True(rig.WaitFor(() => rig.Ended, 6));
@@ -59,7 +59,7 @@ public class TowerBuildingTests
             rig.DropAt(storey == 1 ? 0f : rig.Settled()[^1].Position.X);
             Assert.True(rig.WaitFor(() => Score.ScoreValue == storey * 3));
         }
-        rig.DropAt(-TowerSceneCrane.RopeLength * 0.5f, within: 0.06f);
+        rig.DropAt(-TowerAutoplayer.Reach, within: TowerAutoplayer.EdgeWithin);
         Assert.True(rig.WaitFor(() => rig.Ended, 8));
         Assert.True(rig.Shown(MiniGameUiEndPanel.ContinueButtonName));
         float craneY = rig.Camera.Position.Y;

@@ -2,12 +2,15 @@ using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Building;
 using PawHouse.Game.MiniGames.Shared;
 using PawHouse.TestSupport;
+using PawHouse.TestSupport.Autoplay;
 
 namespace PawHouse.Game.Tests.MiniGames.Building;
 
-/// <summary>The tower scene in a test host, and a player who taps when the swinging storey is where they want it.</summary>
+/// <summary>The tower scene in a test host, and the tower's autoplayer telling when the swinging storey is where a test wants it.</summary>
 internal sealed class TowerRig
 {
+    private readonly TowerAutoplayer _player = new();
+
     public TowerRig(AdFillMode ads = AdFillMode.Never)
     {
         Host = new GameTestHost(ads: ads);
@@ -27,20 +30,14 @@ internal sealed class TowerRig
     public bool Shown(string uiName) => World.Ui.FindVisible(uiName) is not null;
 
     /// <summary>Every storey standing frozen on the tower, bottom up.</summary>
-    public List<Transform> Settled()
-    {
-        var parts = new List<BuildingPart>();
-        World.FindComponents(parts);
-        return parts.Where(p => p.Owner.Name == TowerSceneBlocks.BlockName && p._rb.IsKinematic && p.CanStop)
-            .Select(p => p.Transform).OrderBy(t => t.Position.Y).ToList();
-    }
+    public List<Transform> Settled() => TowerAutoplayer.Standing(World);
 
     /// <summary>Waits for a storey on the hook, then taps the moment the hook passes <paramref name="x"/> (±<paramref name="within"/>).</summary>
-    public void DropAt(float x, float within = 0.15f, Action? tap = null)
+    public void DropAt(float x, float within = TowerAutoplayer.Within)
     {
-        for (int i = 0; i < 2000 && !(Hanging && Math.Abs(Hook.Position.X - x) <= within); i++) Host.Step();
+        for (int i = 0; i < 2000 && !_player.Over(World, x, within); i++) Host.Step();
         Assert.True(Hanging, "a storey hung on the hook");
-        (tap ?? (() => Host.Stepper.TapKey(Key.Space)))();
+        Host.Stepper.TapKey(Key.Space);
     }
 
     /// <summary>Runs until the score reaches <paramref name="points"/> or the run ends; false if neither happened in time.</summary>

@@ -4,17 +4,22 @@ using PawHouse.Game.MiniGames.Flight;
 using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Services;
 using PawHouse.TestSupport;
+using PawHouse.TestSupport.Autoplay;
 
 namespace PawHouse.Game.Tests.MiniGames.Flight;
 
-/// <summary>The flight scene in a test host, with an autopilot that taps to hold a height and a way to watch an advert.</summary>
+/// <summary>The flight scene in a test host, with the flight's autoplayer holding a height and a way to watch an advert.</summary>
 internal sealed class FlightRig
 {
+    private readonly FlightAutoplayer _player = new();
+    private readonly Hands _hands;
+
     public FlightRig(AdFillMode ads = AdFillMode.Never, MemorySettingsStore? store = null, float? gapHeight = null)
     {
         Host = new GameTestHost(store: store, ads: ads);
         Host.LoadScene(FlightScene.BuildIndex);
         if (gapHeight is { } y) { Spawner._minHeight = y; Spawner._maxHeight = y; }
+        _hands = new Hands(Host.Stepper);
         Host.Step();
     }
 
@@ -33,12 +38,10 @@ internal sealed class FlightRig
     /// <summary>Taps whenever the flyer sinks below <paramref name="height"/>, for a while or until the run ends.</summary>
     public void HoldHeight(float height, double seconds)
     {
-        int frames = (int)Math.Ceiling(seconds / FrameStepper.FrameSeconds);
-        for (int i = 0; i < frames && !Ended; i++)
-        {
-            if (Flyer.Transform.Position.Y < height && Body.Velocity.Y <= 0f) Host.Stepper.TapKey(Key.Space);
-            else Host.Step();
-        }
+        _player.Height = height;
+        int frames = FrameStepper.FramesIn(seconds);
+        for (int i = 0; i < frames && !Ended; i++) _hands.Step(_player);
+        _hands.Finish();
     }
 
     /// <summary>Stops tapping and waits for the run to end; false if it did not within <paramref name="seconds"/>.</summary>
@@ -49,12 +52,13 @@ internal sealed class FlightRig
         return Ended;
     }
 
-    /// <summary>Flies through the gaps of pipes set at <paramref name="gapHeight"/> until <paramref name="points"/> are scored.</summary>
-    public void ScorePoints(int points, float gapHeight)
+    /// <summary>Flies through the gaps until <paramref name="points"/> are scored.</summary>
+    public void ScorePoints(int points)
     {
-        // A hovering flyer would drift through gaps at its own height without a single tap.
-        if (Body.IsKinematic) Host.Stepper.TapKey(Key.Space);
-        for (int i = 0; i < 4000 && Score.ScoreValue < points && !Ended; i++) HoldHeight(Aim(gapHeight), FrameStepper.FrameSeconds);
+        // A hovering flyer would drift through gaps at its own height without a single tap: the autoplayer takes off.
+        _player.Height = null;
+        for (int i = 0; i < 4000 && Score.ScoreValue < points && !Ended; i++) _hands.Step(_player);
+        _hands.Finish();
         Assert.Equal(points, Score.ScoreValue);
     }
 
@@ -76,6 +80,5 @@ internal sealed class FlightRig
     /// <summary>Along the upper pipes of gaps at the start height, under the ceiling.</summary>
     public static float UpperPipes => Start.Y + FlightScenePipes.SceneGap / 2 + 0.1f;
 
-    /// <summary>Where to hold the flyer so its hops stay inside a gap at <paramref name="gapHeight"/>.</summary>
-    public static float Aim(float gapHeight) => gapHeight - FlightScenePipes.SceneGap * 0.22f;
+    public static float Aim(float gapHeight) => FlightAutoplayer.Aim(gapHeight);
 }

@@ -14,7 +14,7 @@ public class RewardOfferTests
     public void A_continue_resumes_protected_through_the_pipes_then_the_next_end_pays_the_whole_score_again_without_a_continue()
     {
         var rig = new FlightRig(AdFillMode.Always, gapHeight: FlightRig.Start.Y);
-        rig.ScorePoints(2, FlightRig.Start.Y);
+        rig.ScorePoints(2);
         // Fly along the upper pipes: the next one ends the run.
         rig.HoldHeight(FlightRig.UpperPipes, 10);
         Assert.True(rig.Ended);
@@ -47,7 +47,7 @@ public class RewardOfferTests
     {
         var rig = new FlightRig(AdFillMode.Always, gapHeight: FlightRig.Start.Y);
         rig.Store.SetInt("Money", 20);
-        rig.ScorePoints(3, FlightRig.Start.Y);
+        rig.ScorePoints(3);
         Assert.True(rig.WaitForEnd());
         Assert.Equal(26, rig.Money);
 

@@ -66,7 +66,7 @@ public class RunEndTests
         rig.Store.SetInt("Money", 100);
         rig.Store.SetInt("Restarts", 2);
         rig.Store.SetInt("MiniGameProgress_2", 5);
-        rig.ScorePoints(4, FlightRig.Start.Y);
+        rig.ScorePoints(4);
         Assert.True(rig.WaitForEnd());
         Assert.Equal(108, rig.Money);
         var ended = rig.Controller;
