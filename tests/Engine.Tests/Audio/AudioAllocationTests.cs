@@ -1,5 +1,9 @@
+using PawHouse.Engine.Tests.TestSupport;
+using PawHouse.TestSupport;
+
 namespace PawHouse.Engine.Tests.Audio;
 
+[Collection(AllocationCounts.Name)]
 public sealed class AudioAllocationTests
 {
     [Fact]
@@ -18,14 +22,15 @@ public sealed class AudioAllocationTests
         for (int i = 0; i < 3; i++) barks.PlayOneShot(bark);
         w.Frames(120); // the one-shot voices exist and the clip is fully written once
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 300; i++)
+        long allocated = AllocationCount.Of(() =>
         {
-            if (i % 20 == 0) barks.PlayOneShot(bark);
-            music.Volume = 0.5f + 0.5f * MathF.Sin(i);
-            w.Frames(1);
-        }
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (int i = 0; i < 300; i++)
+            {
+                if (i % 20 == 0) barks.PlayOneShot(bark);
+                music.Volume = 0.5f + 0.5f * MathF.Sin(i);
+                w.Frames(1);
+            }
+        });
 
         Assert.Equal(0, allocated);
         Assert.True(music.IsPlaying);

@@ -1,8 +1,10 @@
 using System.Collections;
 using PawHouse.Engine.Tests.TestSupport;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Engine.Tests.Core;
 
+[Collection(AllocationCounts.Name)]
 public class RoutineTimingTests
 {
     [Fact]
@@ -24,9 +26,7 @@ public class RoutineTimingTests
         t.Step(30);
         Assert.Equal(before + 1, owner.Steps);
 
-        long bytes = GC.GetAllocatedBytesForCurrentThread();
-        t.Step(120);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Assert.Equal(0, AllocationCount.Of(() => t.Step(120)));
         Assert.Equal(before + 5, owner.Steps);
     }
 

@@ -1,8 +1,11 @@
 using System.Numerics;
 using PawHouse.Engine;
+using PawHouse.Engine.Tests.TestSupport;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Engine.Tests.Rendering;
 
+[Collection(AllocationCounts.Name)]
 public class ParticleEffectTests
 {
     private const float Frame = 1f / 60f;
@@ -145,9 +148,7 @@ public class ParticleEffectTests
         var (world, fx) = Make(author: f => { f.EmissionRate = 120f; f.Looping = true; f.Lifetime = 0.3f; f.GravityFactor = 1f; f.SimulateInWorldSpace = false; });
         fx.Play();
         RunFor(world, 1f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunFor(world, 1f);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, AllocationCount.Of(() => RunFor(world, 1f)));
         Assert.True(fx.LiveCount > 0);
     }
 
@@ -162,10 +163,11 @@ public class ParticleEffectTests
         var (world, fx) = Make(author: f => { f.BurstCount = 50; f.MaxParticles = 12; });
         if (resizeAfterCreation) fx.MaxParticles = 30;
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        fx.Play();
-        world.Tick(Frame);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, AllocationCount.Of(() =>
+        {
+            fx.Play();
+            world.Tick(Frame);
+        }));
         Assert.Equal(resizeAfterCreation ? 30 : 12, fx.LiveCount);
     }
 }

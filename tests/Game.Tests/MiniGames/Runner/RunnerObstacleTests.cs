@@ -6,6 +6,7 @@ namespace PawHouse.Game.Tests.MiniGames.Runner;
 
 // The test folder shares the game class\'s name.
 using Runner = PawHouse.Game.MiniGames.Runner.Runner;
+using PawHouse.TestSupport;
 
 public class RunnerObstacleTests
 {
@@ -148,10 +149,8 @@ public class RunnerObstacleTests
         }
 
         Round();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Round();
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationCount.Of(Round));
         Assert.False(runner.IsBlind || runner.IsBoosted);
         Assert.Equal(RunningState.Running, runner.RunningState);
     }

@@ -1,5 +1,6 @@
 using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Tests.MiniGames.Flight;
+using PawHouse.TestSupport;
 
 
 namespace PawHouse.Game.Tests.MiniGames.Shared;
@@ -27,9 +28,10 @@ public class ScoreTests
         // The first two points pay one-off costs outside the score (the load measurement, the sound).
         Score.AddScore();
         Score.AddScore();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++) Score.AddScore();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationCount.Of(() =>
+        {
+            for (int i = 0; i < 200; i++) Score.AddScore();
+        }));
         Assert.Equal("202", Score.Instance!._scoreText.Text);
     }
 }
