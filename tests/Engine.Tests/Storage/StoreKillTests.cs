@@ -1,11 +1,17 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Xunit.Abstractions;
 using PawHouse.TestSupport;
 
 namespace PawHouse.Engine.Tests.Storage;
 
-/// <summary>Nothing committed is lost: a process killed at any moment leaves a sound store holding every commit it made.</summary>
-public sealed class StoreKillTests : IDisposable
+/// <summary>
+/// Nothing committed is lost: a process killed at any moment leaves a sound store holding every commit it made.
+/// The kill moments come from a seed, random unless <see cref="SeedVariable"/> names one, so a failure can be replayed.
+/// </summary>
+public sealed class StoreKillTests(ITestOutputHelper output) : IDisposable
 {
+    public const string SeedVariable = "PAWHOUSE_KILL_SEED";
     private const int Rounds = 20;
     private readonly TempFolder _dir = new();
 
@@ -16,14 +22,15 @@ public sealed class StoreKillTests : IDisposable
     {
         Assert.True(File.Exists(StoreProbeRun.ProbePath), "StoreProbe is not built at " + StoreProbeRun.ProbePath);
         var path = _dir["settings.db"];
-        var seed = Environment.TickCount;
+        int seed = Seed();
+        output.WriteLine($"kill seed {seed} (replay with {SeedVariable}={seed})");
         var random = new Random(seed);
         int stored = 0;
 
         for (int round = 0; round < Rounds; round++)
         {
             using var probe = StoreProbeRun.Start(path);
-            var context = $"round {round}, seed {seed}";
+            var context = $"round {round}, {SeedVariable}={seed}";
             Assert.True(probe.WaitForFirstValue(TimeSpan.FromSeconds(20), out var first), $"{context}: no output. {probe.Errors}");
             Assert.Equal(stored + 1, first); // it went on from what the last run committed
             // The kill moment is the test's input: the probe must still be running when it comes.
@@ -40,6 +47,15 @@ public sealed class StoreKillTests : IDisposable
             Assert.Equal("round " + stored, store.GetText("Note"));
             Assert.Equal(stored % 2 == 0 ? stored : 0, store.GetInt("Even"));
         }
+    }
+
+    private static int Seed()
+    {
+        var given = Environment.GetEnvironmentVariable(SeedVariable);
+        if (string.IsNullOrEmpty(given)) return Random.Shared.Next();
+        if (!int.TryParse(given, NumberStyles.Integer, CultureInfo.InvariantCulture, out int seed))
+            throw new ArgumentException($"{SeedVariable} must be a whole number, not '{given}'");
+        return seed;
     }
 
     private static string? IntegrityOf(string path)
