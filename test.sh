@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
-# Runs every test: the headless engine and game tests, then the end-to-end tests of the real program
-# under a virtual display. Installs what the tests need when it is missing (as root, with apt-get).
+# Runs every test: the headless engine and game tests, the desktop's pieces in process, then the end-to-end tests of
+# the real program under a virtual display. Installs what the tests need when it is missing (as root, with apt-get).
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -28,7 +28,10 @@ fi
 dotnet build PawHouse.sln -nologo -v q
 dotnet test tests/Engine.Tests --no-build -nologo
 dotnet test tests/Game.Tests --no-build -nologo
-# The microphone and playback tests run a PulseAudio server and talk to it from inside the test process; they get
-# a test process of their own so that no other in-process window or sound test shares it with them.
-xvfb-run -a -s "-screen 0 1280x720x24" dotnet test tests/EndToEnd --no-build -nologo --filter "FullyQualifiedName!~.Audio."
-xvfb-run -a -s "-screen 0 1280x720x24" dotnet test tests/EndToEnd --no-build -nologo --filter "FullyQualifiedName~.Audio."
+# The desktop's pieces in this process: the pause menu, scripts and the renderer in a hidden window, under a virtual
+# display. The microphone and playback tests run a PulseAudio server and talk to it from inside the test process; they
+# get a test process of their own so that no other in-process window or sound test shares it with them.
+xvfb-run -a -s "-screen 0 1280x720x24" dotnet test tests/Desktop.Tests --no-build -nologo --filter "FullyQualifiedName!~.Audio."
+dotnet test tests/Desktop.Tests --no-build -nologo --filter "FullyQualifiedName~.Audio."
+# The real program, run as a player would: headless, in a window under a virtual display, and by scripts.
+xvfb-run -a -s "-screen 0 1280x720x24" dotnet test tests/EndToEnd --no-build -nologo

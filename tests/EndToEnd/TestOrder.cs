@@ -1,3 +1,3 @@
-// Raylib keeps one window and one audio device per process, and several test classes open them in-process:
-// running those classes side by side crashed the test host now and then, so this assembly runs one test at a time.
+// Every test here runs the real program, and some play a mini game in this process first to write its script:
+// one test at a time, so the runs do not compete for a shared machine and the game's statics are never shared.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

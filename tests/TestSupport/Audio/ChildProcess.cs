@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using System.Text;
 
-namespace PawHouse.EndToEnd.Audio;
+namespace PawHouse.TestSupport.Audio;
 
 /// <summary>Runs helper programs with a given environment and waits for them with a deadline.</summary>
-internal static class ChildProcess
+public static class ChildProcess
 {
     public static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':', StringSplitOptions.RemoveEmptyEntries)

@@ -2,7 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
 
-namespace PawHouse.EndToEnd.Rendering;
+namespace PawHouse.Desktop.Tests.Rendering;
 
 /// <summary>
 /// A small world to render: a floor, a box, a dirty dog-shaded sphere, a sun and ambient light, a camera, and a

@@ -1,7 +1,7 @@
 using PawHouse.Desktop.Pause;
 using PawHouse.Engine;
 
-namespace PawHouse.EndToEnd.Pause;
+namespace PawHouse.Desktop.Tests.Pause;
 
 /// <summary>The pause menu in a world of its own, stepped by hand.</summary>
 public sealed class PauseMenuTests

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace PawHouse.EndToEnd.Audio;
+namespace PawHouse.Desktop.Tests.Audio;
 
 /// <summary>Collects the raw float samples a recording process writes to its output, as they arrive.</summary>
 internal sealed class RawCapture : IDisposable

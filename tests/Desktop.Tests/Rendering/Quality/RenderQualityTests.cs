@@ -1,7 +1,7 @@
 using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Engine;
 
-namespace PawHouse.EndToEnd.Rendering.Quality;
+namespace PawHouse.Desktop.Tests.Rendering.Quality;
 
 /// <summary>The quality tier as stored, as the command line overrides it, and what each tier draws with.</summary>
 public sealed class RenderQualityTests

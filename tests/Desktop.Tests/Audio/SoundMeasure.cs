@@ -1,4 +1,4 @@
-namespace PawHouse.EndToEnd.Audio;
+namespace PawHouse.Desktop.Tests.Audio;
 
 /// <summary>Loudness and pitch of recorded samples.</summary>
 internal static class SoundMeasure

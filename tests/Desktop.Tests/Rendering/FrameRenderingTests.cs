@@ -4,7 +4,7 @@ using PawHouse.Desktop.Window;
 using PawHouse.Engine;
 using PawHouse.TestSupport;
 
-namespace PawHouse.EndToEnd.Rendering;
+namespace PawHouse.Desktop.Tests.Rendering;
 
 /// <summary>The renderer drawing a real world into a hidden window, checked on the saved screenshot's pixels.</summary>
 [Collection(RaylibWindowCollection.Name)]

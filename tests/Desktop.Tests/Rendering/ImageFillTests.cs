@@ -3,7 +3,7 @@ using PawHouse.Desktop.Rendering;
 using PawHouse.Engine;
 using PawHouse.TestSupport;
 
-namespace PawHouse.EndToEnd.Rendering;
+namespace PawHouse.Desktop.Tests.Rendering;
 
 /// <summary>How much of an image shows for each fill method, for plain panels and pictures alike.</summary>
 [Collection(RaylibWindowCollection.Name)]

@@ -1,8 +1,7 @@
 using System.Diagnostics;
 using System.Text;
-using PawHouse.TestSupport;
 
-namespace PawHouse.EndToEnd.Audio;
+namespace PawHouse.TestSupport.Audio;
 
 /// <summary>
 /// A private PulseAudio daemon for the audio tests: a null sink "pawsink" (what the game plays goes there) and
@@ -73,7 +72,7 @@ public sealed class PulseAudioServer : IDisposable
     {
         var path = _root[fileName];
         var (exit, _, errors) = ChildProcess.Run("espeak-ng", ["-a", "180", "-w", path, text], ClientEnvironment, TimeSpan.FromSeconds(30));
-        Assert.True(exit == 0, "espeak-ng failed: " + errors);
+        if (exit != 0) throw new InvalidOperationException("espeak-ng failed: " + errors);
         return path;
     }
 
@@ -97,20 +96,5 @@ public sealed class PulseAudioServer : IDisposable
         _daemon?.WaitForExit(5000);
         _daemon?.Dispose();
         _root.Dispose();
-    }
-}
-
-[CollectionDefinition(Name)]
-public sealed class PulseAudioCollection : ICollectionFixture<PulseAudioServer>
-{
-    public const string Name = "PulseAudio";
-}
-
-/// <summary>A test that needs the PulseAudio tools; skipped only when they are not installed.</summary>
-public sealed class PulseAudioFactAttribute : FactAttribute
-{
-    public PulseAudioFactAttribute()
-    {
-        if (PulseAudioServer.Missing is { } why) Skip = why;
     }
 }

@@ -1,6 +1,6 @@
 using PawHouse.Desktop.Rendering.Quality;
 
-namespace PawHouse.EndToEnd.Rendering.Quality;
+namespace PawHouse.Desktop.Tests.Rendering.Quality;
 
 /// <summary>The auto tier driven by made-up frame times: a machine whose frames cost a fixed part plus a part that grows with the pixels.</summary>
 public sealed class AutoQualityTests

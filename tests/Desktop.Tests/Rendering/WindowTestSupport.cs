@@ -2,7 +2,7 @@ using PawHouse.Desktop.Rendering;
 using PawHouse.Desktop.Window;
 using PawHouse.Engine;
 
-namespace PawHouse.EndToEnd.Rendering;
+namespace PawHouse.Desktop.Tests.Rendering;
 
 /// <summary>Raylib has one window per process: tests that open one in-process run one at a time.</summary>
 [CollectionDefinition(Name, DisableParallelization = true)]

@@ -1,7 +1,7 @@
 using PawHouse.Desktop.Scripting;
 using PawHouse.Engine;
 
-namespace PawHouse.EndToEnd.Scripting;
+namespace PawHouse.Desktop.Tests.Scripting;
 
 /// <summary>What each frame of a script feeds the world, recorded by a component in a world stepped by hand.</summary>
 public sealed class ScriptRunnerTests

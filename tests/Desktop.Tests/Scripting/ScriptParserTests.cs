@@ -2,7 +2,7 @@ using System.Numerics;
 using PawHouse.Desktop.Scripting;
 using PawHouse.Engine;
 
-namespace PawHouse.EndToEnd.Scripting;
+namespace PawHouse.Desktop.Tests.Scripting;
 
 public sealed class ScriptParserTests
 {

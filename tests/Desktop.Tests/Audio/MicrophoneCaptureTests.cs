@@ -1,8 +1,8 @@
 using PawHouse.Desktop.Audio;
 using PawHouse.Engine;
-using PawHouse.EndToEnd.Harness;
+using PawHouse.TestSupport.Audio;
 
-namespace PawHouse.EndToEnd.Audio;
+namespace PawHouse.Desktop.Tests.Audio;
 
 /// <summary>The real SDL3 microphone, hearing speech played into the test sink.</summary>
 [Collection(PulseAudioCollection.Name)]
@@ -69,17 +69,6 @@ public sealed class MicrophoneCaptureTests
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         Assert.Contains(PulseAudioServer.MicrophoneName, lines);
         Assert.DoesNotContain("no microphone", lines);
-    }
-
-    [PulseAudioFact]
-    public void The_program_lists_the_test_source_with_list_mics()
-    {
-        using var game = new GameProcess();
-        foreach (var (name, value) in _pulse.ClientEnvironment) game.Environment[name] = value;
-        game.Environment["SDL_AUDIO_DRIVER"] = "pulseaudio";
-        var run = game.Run(["--list-mics"], GameProcess.DefaultTimeout, withDataDir: false);
-        Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.Contains(PulseAudioServer.MicrophoneName, run.Stdout.Split('\n', StringSplitOptions.TrimEntries));
     }
 
     [PulseAudioFact]

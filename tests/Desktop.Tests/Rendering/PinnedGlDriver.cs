@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace PawHouse.EndToEnd.Rendering;
+namespace PawHouse.Desktop.Tests.Rendering;
 
 /// <summary>
 /// The in-process window tests open and close many windows in one process. Closing the last window unloads Mesa's

@@ -5,7 +5,7 @@ using PawHouse.Engine;
 using Raylib_cs;
 using Color = PawHouse.Engine.Color;
 
-namespace PawHouse.EndToEnd.Rendering;
+namespace PawHouse.Desktop.Tests.Rendering;
 
 /// <summary>A screenshot the window saved, read back from its PNG for pixel checks.</summary>
 internal sealed unsafe class Screenshot

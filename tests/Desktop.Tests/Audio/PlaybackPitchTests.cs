@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using PawHouse.Desktop.Audio;
 using PawHouse.Engine;
+using PawHouse.TestSupport.Audio;
 
-namespace PawHouse.EndToEnd.Audio;
+namespace PawHouse.Desktop.Tests.Audio;
 
 /// <summary>A clip played on the real output, recorded back from the sink's monitor.</summary>
 [Collection(PulseAudioCollection.Name)]

@@ -1,7 +1,7 @@
 using System.Numerics;
 using PawHouse.Engine;
 
-namespace PawHouse.EndToEnd.Rendering;
+namespace PawHouse.Desktop.Tests.Rendering;
 
 /// <summary>Small meshes for rendering tests: a box with flat faces and a UV sphere.</summary>
 internal static class TestMeshes

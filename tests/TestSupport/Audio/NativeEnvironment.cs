@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace PawHouse.EndToEnd.Audio;
+namespace PawHouse.TestSupport.Audio;
 
 /// <summary>
 /// Sets variables the native audio libraries read with getenv: on Linux, .NET's own environment is a copy
