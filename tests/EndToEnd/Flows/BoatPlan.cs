@@ -9,13 +9,13 @@ namespace PawHouse.EndToEnd.Flows;
 /// </summary>
 internal static class BoatPlan
 {
-    public static string DodgeThenCrash(float dodgeSeconds, int seed, DateTime now, string dumpName)
+    public static RecordedRun DodgeThenCrash(float dodgeSeconds, int seed)
     {
-        using var game = new ScriptRecorder(BoatScene.BuildIndex, seed, now);
+        using var game = new ScriptRecorder(BoatScene.BuildIndex, seed);
         game.Play(new BoatAutoplayer(), dodgeSeconds);
         Assert.True(game.Playing, $"the run ended at {game.World.Time.Time:F1} s, before the plan let go");
         game.Play(null, seconds: 60);
         Assert.False(game.Playing, "a rock ended the run once the boat was let go");
-        return game.End(dumpName);
+        return game.End();
     }
 }

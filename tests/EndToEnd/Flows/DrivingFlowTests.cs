@@ -1,5 +1,4 @@
 using PawHouse.EndToEnd.Harness;
-using PawHouse.Engine;
 
 namespace PawHouse.EndToEnd.Flows;
 
@@ -50,12 +49,8 @@ public sealed class DrivingFlowTests : IDisposable
         var end = _game.ReadDump("end.json");
         Assert.Equal(0f, end.TimeScale);
         Assert.True(end.Shows("EndPanel"));
-        int payout = (int)MathF.Floor(CoinsPerPoint * score);
-        Assert.Equal($"{score}\n{payout}<sprite index=22>", end.UiNamed("FinalText").Text);
+        RecordedRun.AssertPaid(_game, end, score, (int)MathF.Floor(CoinsPerPoint * score));
         Assert.False(end.Shows("ContinueButton"));
         Assert.True(end.Shows("RestartButton"));
-        var saved = _game.ReadStore();
-        Assert.Equal(StoredValue.Of(payout), saved["Money"]);
-        Assert.Equal(1f, saved["StatBar"].Float);
     }
 }

@@ -11,14 +11,14 @@ namespace PawHouse.EndToEnd.Flows;
 /// </summary>
 internal static class FlightPlan
 {
-    public static string PassThenFall(int pipes, int seed, DateTime now, string dumpName)
+    public static RecordedRun PassThenFall(int pipes, int seed)
     {
-        using var game = new ScriptRecorder(FlightScene.BuildIndex, seed, now);
+        using var game = new ScriptRecorder(FlightScene.BuildIndex, seed);
         game.Play(new FlightAutoplayer(), seconds: 60, until: () => Score.ScoreValue >= pipes);
         Assert.Equal(pipes, Score.ScoreValue);
         game.Play(null, seconds: 10);
         Assert.False(game.Playing, "the dog fell once it stopped flapping");
         Assert.Equal(pipes, Score.ScoreValue);
-        return game.End(dumpName);
+        return game.End();
     }
 }

@@ -18,11 +18,16 @@ public sealed class InProcessGameCollection
 /// </summary>
 internal sealed class ScriptRecorder : IDisposable
 {
-    private readonly ScriptWriter _script = new();
+    /// <summary>The clock of every recorded run, given to the program with --now.</summary>
+    public static readonly DateTime Now = new(2026, 3, 5, 10, 20, 0);
 
-    public ScriptRecorder(int scene, int seed, DateTime now)
+    private readonly ScriptWriter _script = new();
+    private readonly int _scene, _seed;
+
+    public ScriptRecorder(int scene, int seed)
     {
-        Host = new GameTestHost(now, withTelemetry: false, seed: seed, ads: AdFillMode.Never).LoadScene(scene);
+        (_scene, _seed) = (scene, seed);
+        Host = new GameTestHost(Now, withTelemetry: false, seed: seed, ads: AdFillMode.Never).LoadScene(scene);
         Hands = new Hands(Host.Stepper, _script);
     }
 
@@ -40,12 +45,12 @@ internal sealed class ScriptRecorder : IDisposable
     }
 
     /// <summary>The script so far, then a frame on the end panel, a dump of it and quit.</summary>
-    public string End(string dumpName)
+    public RecordedRun End()
     {
         Hands.Step();
-        _script.Line($"dump {dumpName}");
+        _script.Line($"dump {RecordedRun.EndDump}");
         _script.Line("quit");
-        return _script.Text;
+        return new RecordedRun(_scene, _seed, _script.Text);
     }
 
     public void Dispose() => Host.Shutdown();

@@ -9,12 +9,12 @@ namespace PawHouse.EndToEnd.Flows;
 /// </summary>
 internal static class TowerPlan
 {
-    public static string BuildThenLose(int storeys, int seed, DateTime now, string dumpName)
+    public static RecordedRun BuildThenLose(int storeys, int seed)
     {
-        using var game = new ScriptRecorder(TowerScene.BuildIndex, seed, now);
+        using var game = new ScriptRecorder(TowerScene.BuildIndex, seed);
         game.Play(new TowerAutoplayer { Storeys = storeys }, seconds: 120);
         Assert.False(game.Playing, "the last storey ended the run");
         Assert.Equal(storeys, TowerAutoplayer.Standing(game.World).Count);
-        return game.End(dumpName);
+        return game.End();
     }
 }
