@@ -9,7 +9,7 @@ namespace PawHouse.Game.Tests.Pet;
 
 /// <summary>
 /// The home scene with a chosen wallet, food counts and clock, and every feeding hook replaced by a recorder.
-/// The hooks are put back when the test ends.
+/// The game's statics, the hooks among them, are put back when the test ends.
 /// </summary>
 internal sealed class PetRig : IDisposable
 {
@@ -61,16 +61,7 @@ internal sealed class PetRig : IDisposable
     /// <summary>A point on the screen far from every button and from the dog.</summary>
     public static readonly Vector2 Floor = new(300, 480);
 
-    public void Dispose()
-    {
-        FeedingHooks.CountForEatingTask = null;
-        FeedingHooks.HealPoison = null;
-        FeedingHooks.HideRedWings = null;
-        FeedingHooks.UseDeathProtection = null;
-        FeedingHooks.KillByPoison = null;
-        FeedingHooks.HideWhiteWings = null;
-        FeedingHooks.PlayDeathSound = null;
-    }
+    public void Dispose() => GameStatics.Reset();
 
     private static MemorySettingsStore Store(int money, int crystals, IReadOnlyDictionary<int, int>? foods, Action<MemorySettingsStore>? more)
     {

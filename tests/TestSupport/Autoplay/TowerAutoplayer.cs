@@ -51,10 +51,13 @@ public sealed class TowerAutoplayer : IAutoplayer
             if (_dropped is { IsRemoved: false } below) TopX = below.Transform.Position.X;
             _hanging = block;
         }
-        var hook = _rope.Transform;
-        return block.Transform.Parent == hook && block.GetComponent<Rigidbody>()!.IsKinematic
-            && MathF.Abs(hook.Position.X - x) <= within;
+        return Hanging(_rope) && MathF.Abs(_rope.Transform.Position.X - x) <= within;
     }
+
+    /// <summary>A storey hangs on the rope's hook, waiting for a tap.</summary>
+    public static bool Hanging(BuildingRope rope) =>
+        rope.SpawnedObject is { IsRemoved: false } block && block.Transform.Parent == rope.Transform
+        && block.GetComponent<Rigidbody>()!.IsKinematic;
 
     /// <summary>Every storey standing frozen on the tower, bottom up.</summary>
     public static List<Transform> Standing(World world)

@@ -25,7 +25,7 @@ internal sealed class TowerRig
     public Transform Camera => Host.Object(TowerSceneCrane.CameraName).Transform;
     public SceneObject? Block => Rope.SpawnedObject is { IsRemoved: false } b ? b : null;
     /// <summary>A storey is on the hook, waiting for a tap.</summary>
-    public bool Hanging => Block is { } b && b.Transform.Parent == Hook && b.GetComponent<Rigidbody>()!.IsKinematic;
+    public bool Hanging => TowerAutoplayer.Hanging(Rope);
     public bool Ended => World.Ui.FindVisible(MiniGameUiEndPanel.EndPanelName) is not null;
     public bool Shown(string uiName) => World.Ui.FindVisible(uiName) is not null;
 
