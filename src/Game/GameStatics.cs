@@ -7,6 +7,7 @@ using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet.Shop;
+using PawHouse.Game.Pet.Sleep;
 using PawHouse.Game.Secrets;
 using PawHouse.Game.Services;
 using Targets = PawHouse.Game.Services.Advertising.RewardTargets;
@@ -38,6 +39,8 @@ public static class GameStatics
         ItemPicking.PickedItemType = ItemType.None;
         Score.ScoreValue = 0;
         LevelSpeed.Speed = 0f;
+        SleepLight.IsSleepOnBed = false;
+        SleepLight.ClearLightToggle();
 
         FeedingHooks.CountForEatingTask = null;
         FeedingHooks.HealPoison = null;

@@ -2,6 +2,8 @@ using System.Collections.Immutable;
 using PawHouse.Game.Kit.Art;
 using PawHouse.Game.Pet.Dog;
 using PawHouse.Game.Pet.House;
+using PawHouse.Game.Pet.Sleep;
+using PawHouse.Game.Secrets;
 
 namespace PawHouse.Game.Pet;
 
@@ -18,5 +20,8 @@ public static class DumpedObjects
         DogEyelids.Name,
         LivingRoom.FrontDoorName,
         Bedroom.LampName,
+        Bedroom.LampLightName,
+        BedDog.RootName,
+        RoomSecrets.DanceLightName,
     ];
 }

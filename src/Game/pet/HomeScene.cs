@@ -6,6 +6,7 @@ using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Pet.House;
 using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet.Shop;
+using PawHouse.Game.Pet.Sleep;
 using PawHouse.Game.Pet.Washing;
 using PawHouse.Game.Secrets;
 using PawHouse.Game.Services;
@@ -15,7 +16,8 @@ namespace PawHouse.Game.Pet;
 /// <summary>
 /// The home scene (build index 0): the advert service, the camera and the one post-processing volume, the house of four
 /// rooms, the dog, the top bar and the home-screen controls. Washing comes after the need bars, whose stored values it
-/// reads; the rooms come last.
+/// reads; then the rooms, then what hooks into them (the bedroom at night, the secrets of the house), and last the
+/// scenarios, which point at every secret effect authored before them.
 /// </summary>
 public static class HomeScene
 {
@@ -32,7 +34,7 @@ public static class HomeScene
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.Background = HousePalette.Wall;
-        HomeVolume.Build(world);
+        var volume = HomeVolume.Build(world);
 
         var house = HouseModel.Build(world);
         var dog = HomeDog.Build(world);
@@ -43,8 +45,11 @@ public static class HomeScene
         var hintButton = ShopScreen.Build(world, petCanvas);
         SecretHints.Build(world, hintButton);
         ShopOfferScreen.Build(world);
-        SecretScenarios.Build(world);
         var foam = WashingSetup.Build(world, dog);
-        RoomNavigation.Build(world, house, foam, petCanvas);
+        var rooms = RoomNavigation.Build(world, house, foam, petCanvas);
+        var controls = new HomeControls([petCanvas.Owner.GetComponent<Canvas>()!, rooms.Canvas]);
+        SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
+        RoomSecrets.Build(world, house, dog, rooms.Changer, controls);
+        SecretScenarios.Build(world);
     }
 }

@@ -6,14 +6,21 @@ namespace PawHouse.Game.Secrets;
 /// <summary>
 /// The home scene's food-sequence secrets, one effect each. The foods: 0 apple, 1 drumstick, 2 fish, 3 cake,
 /// 4 sausage, 6 poison. Progress of the longer, harder ones survives a trip to a mini game.
-/// Effects not yet in the game hold their place with a <see cref="PendingSecret"/> on an object named after them.
+/// Each effect is the one its feature authored before this, on an object named after it under <see cref="EffectsName"/>;
+/// an effect not yet in the game holds its place with a <see cref="PendingSecret"/> on an object of that name.
 /// </summary>
 internal static class SecretScenarios
 {
+    public const string EffectsName = "SecretEffects";
+
+    /// <summary>The object every secret effect hangs from. No room switches it off, so the effects' routines live on.</summary>
+    public static Transform Effects(World world) => (world.FindAny(EffectsName) ?? world.CreateObject(EffectsName)).Transform;
+
     public static void Build(World world)
     {
-        var effects = world.CreateObject("SecretEffects").Transform;
-        Secret Effect(string name) => world.CreateObject(name, effects).AddComponent(new PendingSecret { _effect = name });
+        var effects = Effects(world);
+        Secret Effect(string name) => effects.Find(name)?.Owner.GetComponent<Secret>()
+            ?? world.CreateObject(name, effects).AddComponent(new PendingSecret { _effect = name });
 
         world.CreateObject("SpecialSecrets").AddComponent(new SpecialSecrets
         {

@@ -19,7 +19,7 @@ internal static class DogEyelids
         var b = new MeshBuilder();
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            b.Sphere(Palette.Fur, Place.At(V(0.12f * side, -0.065f, 0.214f), V(0.1f, 0.13f, 0.078f)), 12, 8);
+            b.Sphere(Palette.Fur, Place.At(V(0.12f * side, -0.065f, 0.214f), V(0.1f, 0.13f, 0.094f)), 12, 8);
             b.Sphere(Palette.Nose, Place.At(V(0.12f * side, -0.12f, 0.244f), V(0.082f, 0.022f, 0.024f)), 10, 4);
         }
         return b.Build("DogEyelids");

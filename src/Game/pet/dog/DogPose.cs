@@ -29,7 +29,7 @@ public sealed partial class DogPose : Component
     {
         _parts = [_body, _collar, _head, _jaw, _earLeft, _earRight, _tail, .. _legs];
         // One line for each behaviour file.
-        _layers = [SleepLayer()];
+        _layers = [SleepLayer(), DanceLayer()];
     }
 
     protected override void OnLateUpdate()

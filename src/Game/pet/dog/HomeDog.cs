@@ -11,14 +11,21 @@ internal static class HomeDog
     public static SceneObject Build(World world)
     {
         var dog = DogModel.Build(world, null, V(0, 0, 0.2f), -10f);
+        AddPose(world, dog, DogEyelids.Name);
+        return dog;
+    }
+
+    /// <summary>Gives a dog model its eyelids (named <paramref name="eyelidsName"/>) and the pose component over its parts.</summary>
+    public static DogPose AddPose(World world, SceneObject dog, string eyelidsName)
+    {
         DogPart Part(string name) => new(dog.FindDescendant(name)!.Transform);
         var head = dog.FindDescendant("Head")!;
         var skin = head.GetComponent<MeshRenderer>()!.Material;
-        var eyelids = ModelKit.Model(world, DogEyelids.Name, head.Transform, DogEyelids.Pivot, DogEyelids.Mesh(), skin).GetComponent<MeshRenderer>()!;
+        var eyelids = ModelKit.Model(world, eyelidsName, head.Transform, DogEyelids.Pivot, DogEyelids.Mesh(), skin).GetComponent<MeshRenderer>()!;
         eyelids.RendererEnabled = false;
         eyelids.Transform.LocalScale = V(1, 0, 1);
 
-        dog.AddComponent(new DogPose
+        return dog.AddComponent(new DogPose
         {
             _animator = dog.GetComponent<AnimationController>()!,
             _rig = dog.GetComponent<PoseRig>()!,
@@ -32,6 +39,5 @@ internal static class HomeDog
             _legs = [Part("LegFrontLeft"), Part("LegFrontRight"), Part("LegHindLeft"), Part("LegHindRight")],
             _eyelids = eyelids,
         });
-        return dog;
     }
 }

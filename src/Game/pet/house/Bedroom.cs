@@ -9,7 +9,10 @@ public static class Bedroom
 {
     public const string RootName = "Bedroom";
     public const string LampName = "BedroomLamp";
+    public const string LampLightName = "BedroomLampLight";
     public const string SwitchName = "LightSwitch";
+    /// <summary>Where the bed stands, in room space: two metres along X with the pillow towards −X.</summary>
+    public static readonly Vector3 BedPosition = new(-2.38f, 0, RoomShellMeshes.BackZ + 0.74f);
 
     private static readonly WallPaint Paint = new(HousePalette.BedroomWallLower, HousePalette.BedroomWallUpper, HousePalette.Trim,
         new WindowOpening(-0.8f, 0.8f, 1.25f, 2.2f));
@@ -28,14 +31,33 @@ public static class Bedroom
         ModelKit.Model(world, "Window", t, Vector3.Zero, BedroomNightMeshes.Window(window), toon);
         ModelKit.Model(world, "WindowView", t, Vector3.Zero, BedroomNightMeshes.NightView(window), unlit);
         ModelKit.Model(world, "Rug", t, new Vector3(0, 0, 0.1f), Rug(), toon);
-        ModelKit.Model(world, "Bed", t, new Vector3(-2.38f, 0, wall + 0.74f), BedroomMeshes.Bed(), toon);
+        ModelKit.Model(world, "Bed", t, BedPosition, BedroomMeshes.Bed(), toon);
         var stand = ModelKit.Model(world, "Nightstand", t, new Vector3(-1.05f, 0, wall + 0.3f), BedroomMeshes.Nightstand(), toon);
-        var lamp = ModelKit.Model(world, LampName, stand.Transform, Vector3.Zero, BedroomMeshes.LampShade(), unlit);
-        LightKit.Point(world, "BedroomLampLight", lamp.Transform, new Vector3(0, 1.0f, 0.45f), HousePalette.LampLight, 1.1f, 4.5f);
-        ModelKit.Model(world, SwitchName, t, new Vector3(1.3f, 1.25f, wall), BedroomNightMeshes.LightSwitch(), toon);
+        Lamp(world, stand.Transform, t, wall);
         ModelKit.Model(world, "Dresser", t, new Vector3(2.4f, 0, wall + 0.3f), BedroomMeshes.Dresser(), toon);
         ModelKit.Model(world, "DogBasket", t, new Vector3(1.75f, 0, -0.2f), BedroomMeshes.DogBasket(), toon, new Vector3(0, 10, 0));
         return room;
+    }
+
+    /// <summary>The lamp on the nightstand, lit, and the light switch on the wall beside the window that works it.</summary>
+    private static void Lamp(World world, Transform stand, Transform room, float wall)
+    {
+        var shade = new Material("Unlit", Color.White);
+        var lamp = ModelKit.Model(world, LampName, stand, Vector3.Zero, BedroomMeshes.LampShade(), shade);
+        var bulb = LightKit.Point(world, LampLightName, lamp.Transform, new Vector3(0, 1.0f, 0.45f), HousePalette.LampLight, 1.1f, 4.5f);
+        var plate = ModelKit.Model(world, SwitchName, room, new Vector3(1.3f, 1.25f, wall), BedroomNightMeshes.SwitchPlate(), ModelKit.Toon());
+        // The rocker glows a little, so the switch can be found in the dark.
+        var rocker = ModelKit.Model(world, "SwitchRocker", plate.Transform, new Vector3(0, 0.02f, 0.035f), BedroomNightMeshes.SwitchRocker(),
+            new Material("Unlit", Color.White));
+        var component = lamp.AddComponent(new Lamp
+        {
+            _bulb = bulb.Owner,
+            _shade = shade,
+            _shadeOn = Color.White,
+            _shadeOff = HousePalette.LampShadeOff,
+            _rocker = rocker.Transform,
+        });
+        component.IsOn = true;
     }
 
     private static Mesh Rug() => new MeshBuilder()

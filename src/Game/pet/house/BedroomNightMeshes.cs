@@ -66,9 +66,13 @@ public static class BedroomNightMeshes
         return b.Build("StarStickers");
     }
 
-    /// <summary>A light switch on the wall: a rounded plate with a rocker, facing +Z.</summary>
-    public static Mesh LightSwitch() => new MeshBuilder()
+    /// <summary>The light switch's plate on the wall, facing +Z.</summary>
+    public static Mesh SwitchPlate() => new MeshBuilder()
         .RoundedBox(V(0.2f, 0.3f, 0.03f), 0.03f, HousePalette.Trim, Place.At(V(0, 0, 0.015f)), 2)
-        .RoundedBox(V(0.08f, 0.14f, 0.04f), 0.015f, HousePalette.Lilac, Place.At(V(0, 0.02f, 0.035f), Vector3.One, V(-12, 0, 0)), 2)
-        .Build("LightSwitch");
+        .Build("SwitchPlate");
+
+    /// <summary>The switch's rocker, about its middle; tilted one way or the other it shows on or off.</summary>
+    public static Mesh SwitchRocker() => new MeshBuilder()
+        .RoundedBox(V(0.08f, 0.14f, 0.04f), 0.015f, HousePalette.SwitchRocker, Place.At(Vector3.Zero), 2)
+        .Build("SwitchRocker");
 }

@@ -72,6 +72,10 @@ public static class HousePalette
     public static readonly Color BedroomWallUpper = Color.FromHex("#E7E1F8");
     public static readonly Color LampLight = Color.FromHex("#FFC77A");
     public static readonly Color LampGlow = Color.FromHex("#FFE6A6");
+    /// <summary>A tint over the glowing shade: what is left of it with the lamp off.</summary>
+    public static readonly Color LampShadeOff = new(0.42f, 0.38f, 0.46f);
+    /// <summary>The switch's rocker, drawn unlit, so it still shows in the dark.</summary>
+    public static readonly Color SwitchRocker = Color.FromHex("#D9CCFF");
     public static readonly Color LampFoot = Color.FromHex("#F08A8A");
     public static readonly Color Lilac = Color.FromHex("#B9A8EC");
     public static readonly Color LilacPale = Color.FromHex("#D8CCF6");

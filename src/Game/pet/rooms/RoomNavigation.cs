@@ -11,12 +11,15 @@ namespace PawHouse.Game.Pet.Rooms;
 /// </summary>
 internal static class RoomNavigation
 {
+    /// <summary>What the rooms hand on: the changer, whose hooks and rooms later features fill, and the room controls' canvas.</summary>
+    public sealed record Navigation(RoomChanger Changer, Canvas Canvas);
+
     public const string CanvasName = "RoomCanvas";
     public const int SortOrder = 5;
     private const float FlyTime = 0.8f;
     private static readonly string[] Titles = ["客厅", "厨房", "卧室", "游戏室"];
 
-    public static void Build(World world, HouseRooms house, Transform foamParent, Transform petCanvas)
+    public static Navigation Build(World world, HouseRooms house, Transform foamParent, Transform petCanvas)
     {
         var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder).Transform;
         var controls = world.CreateObject("RoomControls", canvas).Transform;
@@ -44,6 +47,7 @@ internal static class RoomNavigation
         rooms[HouseRooms.PlayRoom].Add(monitorButton);
 
         foreach (var list in rooms) changer._rooms.Add(new Room(list));
+        return new Navigation(changer, canvas.Owner.GetComponent<Canvas>()!);
     }
 
     /// <summary>The room's name on a little card under the top bar; hidden with its room.</summary>
