@@ -2,6 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
 using PawHouse.Game.MiniGames.Driving.Art;
+using PawHouse.Game.MiniGames.Shared;
 
 namespace PawHouse.Game.MiniGames.Driving;
 
@@ -82,7 +83,8 @@ internal static class DrivingSceneCourse
         o.AddComponent(pickup);
         var model = ModelKit.Model(world, name + "Model", o.Transform, Vector3.Zero, mesh, material);
         model.Transform.LocalScale = new Vector3(scale);
-        model.AddComponent<PickupSpin>();
+        // Neighbours start at different points of the swing, so a row of coins ripples.
+        model.AddComponent(new SpinBob { _degreesPerSecond = 120f, _bobHeight = 0.12f, _ripple = 0.35f });
     }
 
     /// <summary>An unseen wall along the course high on the valley side: a car that climbed that far slides back.</summary>

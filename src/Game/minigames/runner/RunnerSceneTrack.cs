@@ -45,7 +45,7 @@ internal static class RunnerSceneTrack
             var box = Trigger(world, "MysteryBox", null, new Vector3(x, 0, playerZ), 0, new Vector3(1.2f, 2.2f, 2.4f), new Vector3(0, 1.1f, 0), hazard: false);
             box.AddComponent<MysteryBox>();
             var look = ModelKit.Model(world, "Gift", box.Transform, new Vector3(0, 1.3f, 0), gift, toon);
-            look.AddComponent(new Spinner { _degreesPerSecond = 80f, _bobHeight = 0.2f });
+            look.AddComponent(new SpinBob { _degreesPerSecond = 80f, _bobHeight = 0.2f });
         }
         var paper = RunnerPropMeshes.Newspaper();
         foreach (float x in PaperXs)
@@ -85,7 +85,7 @@ internal static class RunnerSceneTrack
     internal static void Flutter(World world, Transform parent, Mesh paper, Material material)
     {
         var look = ModelKit.Model(world, "Sheet", parent, new Vector3(0, -0.5f, 0), paper, material);
-        look.AddComponent(new Spinner { _axis = Vector3.UnitX, _degreesPerSecond = 25f, _bobHeight = 0.25f, _bobSpeed = 5f });
+        look.AddComponent(new SpinBob { _axis = Vector3.UnitX, _degreesPerSecond = 25f, _bobHeight = 0.25f, _bobSpeed = 5f });
     }
 
     /// <summary>An object with a box trigger; hazards carry the "Obstacle" tag.</summary>

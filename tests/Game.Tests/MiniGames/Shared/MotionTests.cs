@@ -53,4 +53,29 @@ public class MotionTests
         Assert.Equal(new Vector3(-368f, -1f, -2f), everyAxis.Transform.Position);
         Assert.Equal(new Vector3(3f, 5.2f, 5.6f), alongX.Transform.Position);
     }
+
+    [Fact]
+    public void A_spinning_prop_turns_from_its_own_pose_and_bobs_about_where_it_started()
+    {
+        var host = Host();
+        var look = host.World.CreateObject("Gift");
+        look.Transform.LocalPosition = new Vector3(0, 1.3f, 0);
+        look.Transform.LocalEulerDegrees = new Vector3(20f, 0, 0);
+        var start = look.Transform.LocalRotation;
+        look.AddComponent(new SpinBob { _degreesPerSecond = 90f, _bobHeight = 0.2f, _bobSpeed = MathF.PI });
+
+        float lowest = float.MaxValue, highest = float.MinValue;
+        for (int i = 0; i < 60; i++)
+        {
+            host.Step();
+            lowest = MathF.Min(lowest, look.Transform.LocalPosition.Y);
+            highest = MathF.Max(highest, look.Transform.LocalPosition.Y);
+        }
+
+        // One second at 90 degrees a second: a quarter turn about the vertical on top of the authored tilt.
+        var expected = Quaternion.Concatenate(start, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f));
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, look.Transform.LocalRotation)) > 0.9995f);
+        Assert.InRange(highest, 1.48f, 1.5f);
+        Assert.InRange(lowest, 1.3f, 1.31f);
+    }
 }
