@@ -5,6 +5,7 @@ using PawHouse.Game.MiniGames.Runner;
 using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
+using PawHouse.Game.Pet.Poison;
 using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Pet.Sleep;
@@ -34,6 +35,8 @@ public static class GameStatics
         BuildingCamera.Instance = null;
         SpawnBonusRunning.Instance = null;
         Fuel.instance = null;
+        BadPoison.Instance = null;
+        LumoDieSounds.instance = null;
 
         RoomChanger.CurrentRoomID = 0;
         ItemPicking.PickedItemType = ItemType.None;

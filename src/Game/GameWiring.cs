@@ -1,6 +1,7 @@
 using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Pet.Feeding;
+using PawHouse.Game.Pet.Poison;
 using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Services;
 using Targets = PawHouse.Game.Services.Advertising.RewardTargets;
@@ -17,16 +18,16 @@ internal static class GameWiring
     public static void Install(GameLog log)
     {
         FeedingHooks.CountForEatingTask = _ => log.Info(NoOwner("FeedingHooks.CountForEatingTask", "the daily eating task"));
-        FeedingHooks.HealPoison = NotWired(log, "FeedingHooks.HealPoison", "the poisoning");
+        FeedingHooks.HealPoison = static () => BadPoison.Instance?.Heal();
         FeedingHooks.HideRedWings = NotWired(log, "FeedingHooks.HideRedWings", "the wings");
         FeedingHooks.UseDeathProtection = () =>
         {
             log.Info(NoOwner("FeedingHooks.UseDeathProtection", "the wings"));
             return false;
         };
-        FeedingHooks.KillByPoison = NotWired(log, "FeedingHooks.KillByPoison", "the poisoning");
+        FeedingHooks.KillByPoison = static () => BadPoison.Instance?.Kill();
         FeedingHooks.HideWhiteWings = NotWired(log, "FeedingHooks.HideWhiteWings", "the wings");
-        FeedingHooks.PlayDeathSound = NotWired(log, "FeedingHooks.PlayDeathSound", "the death sounds");
+        FeedingHooks.PlayDeathSound = LumoDieSounds.Play;
 
         ShopHooks.MoneyBonusRequestAd = NotWired(log, "ShopHooks.MoneyBonusRequestAd", "the coin bonus");
         ShopHooks.MoneyBonusInitializeButton = (_, _) =>

@@ -11,8 +11,7 @@ public sealed class GameWiringTests
 {
     public static TheoryData<string> StandIns => new()
     {
-        "FeedingHooks.CountForEatingTask", "FeedingHooks.HealPoison", "FeedingHooks.HideRedWings", "FeedingHooks.UseDeathProtection",
-        "FeedingHooks.KillByPoison", "FeedingHooks.HideWhiteWings", "FeedingHooks.PlayDeathSound",
+        "FeedingHooks.CountForEatingTask", "FeedingHooks.HideRedWings", "FeedingHooks.UseDeathProtection", "FeedingHooks.HideWhiteWings",
         "ShopHooks.MoneyBonusRequestAd", "ShopHooks.MoneyBonusInitializeButton", "RewardTargets.Bag", "RewardTargets.ShopCoinsBonus",
     };
 

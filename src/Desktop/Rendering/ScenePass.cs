@@ -68,7 +68,7 @@ internal sealed class ScenePass
         if (!_meshes.TryGet(r.Mesh!, frame, out var mesh)) return;
         var m = r.Material;
         var program = _shaders.For(m.Shader);
-        if (program == _shaders.Dog) program.SetDirt(m.GetFloat("_TransitionValue"), RayConvert.Rgba(m.GetColor("_Aldebo")));
+        if (program == _shaders.Dog) program.SetDirt(m.GetFloat("_TransitionValue"), RayConvert.Rgba(m.GetColor("_Aldebo")), m.GetFloat("_Dye"));
         var texture = m.Texture is { } picture ? _textures.Get(picture, frame) : WhiteTexture;
         var material = program.Prepare(RayConvert.ToRay(m.MainColor), texture);
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(r.Transform.WorldMatrix));

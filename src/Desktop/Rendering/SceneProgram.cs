@@ -12,7 +12,7 @@ internal sealed unsafe class SceneProgram : IDisposable
     private const int ShadowSlot = (int)MaterialMapIndex.Metalness;
 
     private readonly int _viewPos, _sky, _ground, _sunCount, _sunDir, _sunColor;
-    private readonly int _pointCount, _pointPos, _pointColor, _pointRange, _dirt, _tint;
+    private readonly int _pointCount, _pointPos, _pointColor, _pointRange, _dirt, _tint, _dye;
     private readonly int _lightVP, _shadowOn, _shadowTexel, _shadowOffset, _shadowTaps;
     private RlMaterial _material;
 
@@ -36,6 +36,7 @@ internal sealed unsafe class SceneProgram : IDisposable
         _pointRange = Raylib.GetShaderLocation(shader, "u_pointRange");
         _dirt = Raylib.GetShaderLocation(shader, "u_dirt");
         _tint = Raylib.GetShaderLocation(shader, "u_tint");
+        _dye = Raylib.GetShaderLocation(shader, "u_dye");
         _lightVP = Raylib.GetShaderLocation(shader, "u_lightVP");
         _shadowOn = Raylib.GetShaderLocation(shader, "u_shadowOn");
         _shadowTexel = Raylib.GetShaderLocation(shader, "u_shadowTexel");
@@ -75,12 +76,16 @@ internal sealed unsafe class SceneProgram : IDisposable
         Raylib.SetShaderValue(s, _shadowOffset, shadow.Texel * 1.5f, ShaderUniformDataType.Float);
     }
 
-    /// <summary>The dog's dirt amount (0 clean … 1 dirty) and tint; ignored by shaders without them.</summary>
-    public void SetDirt(float dirt, Vector4 tint)
+    /// <summary>
+    /// The dog's dirt amount (0 clean … 1 dirty), tint, and whether the tint dyes the coat by its brightness (1) or
+    /// multiplies it (0); ignored by shaders without them.
+    /// </summary>
+    public void SetDirt(float dirt, Vector4 tint, float dye)
     {
         if (_dirt < 0) return;
         Raylib.SetShaderValue(_material.Shader, _dirt, dirt, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(_material.Shader, _tint, tint, ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(_material.Shader, _dye, dye, ShaderUniformDataType.Float);
     }
 
     public void Dispose()

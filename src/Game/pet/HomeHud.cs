@@ -17,7 +17,8 @@ internal static class HomeHud
     private static readonly Vector2 TrackSize = new(122, 22), FillSize = new(114, 15);
     private const float TopY = 46, CoinFlightSeconds = 0.9f;
 
-    public static void Build(World world)
+    /// <summary>Returns the top bar's canvas, which the poison's death hides.</summary>
+    public static SceneObject Build(World world)
     {
         var canvas = UiBuilder.Canvas(world, "HomeCanvas").Transform;
         var top = world.CreateObject("TopBar", canvas).Transform;
@@ -49,6 +50,7 @@ internal static class HomeHud
             Clean = Need("CleanBar", 2, Icons.Droplet, Palette.Clean),
             Sleep = Need("SleepBar", 3, Icons.Moon, Palette.Sleep),
         });
+        return canvas.Owner;
     }
 
     /// <summary>A pill with a currency icon overlapping its left end and the amount (digits only) beside it.</summary>

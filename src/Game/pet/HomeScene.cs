@@ -4,6 +4,7 @@ using PawHouse.Game.Pet.Dog;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Pet.House;
+using PawHouse.Game.Pet.Poison;
 using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Pet.Sleep;
@@ -39,7 +40,7 @@ public static class HomeScene
         var house = HouseModel.Build(world);
         var dog = HomeDog.Build(world);
 
-        HomeHud.Build(world);
+        var hud = HomeHud.Build(world);
         FoodCatalogue.Build(world);
         var petCanvas = FoodScreen.Build(world, dog);
         var hintButton = ShopScreen.Build(world, petCanvas);
@@ -51,5 +52,6 @@ public static class HomeScene
         SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
         RoomSecrets.Build(world, house, dog, rooms.Changer, controls);
         SecretScenarios.Build(world);
+        PoisonScreen.Build(world, dog, hud, volume);
     }
 }

@@ -18,11 +18,14 @@ internal static class SceneShaderSource
 
     /// <summary>
     /// Toon plus dirt: brown blotches grow out of object-space noise as the transition value rises, the coat darkens
-    /// and loses its rim; "_Aldebo" tints the whole dog.
+    /// and loses its rim; "_Aldebo" tints the whole dog. With "_Dye" at 1 a coloured tint dyes the coat by its
+    /// brightness instead of multiplying it, so cream patches stay paler than the fur and the ears darker (multiplied,
+    /// a pure red flattens every part to one red); white leaves the coat exactly as it is either way.
     /// </summary>
     public const string DogFragment = LitShaderSource.FragmentHeader + LitShaderSource.Lighting + """
         uniform float u_dirt;
         uniform vec4 u_tint;
+        uniform float u_dye;
 
         float hash(vec3 p) {
             p = fract(p * vec3(0.1031, 0.1030, 0.0973));
@@ -47,7 +50,13 @@ internal static class SceneShaderSource
         }
 
         void main() {
-            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor * u_tint;
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            float tintStrength = u_dye * (max(u_tint.r, max(u_tint.g, u_tint.b)) - min(u_tint.r, min(u_tint.g, u_tint.b)));
+            float brightness = dot(albedo.rgb, vec3(0.3, 0.59, 0.11));
+            // The lightest patches keep a little of their lightness, so they show as a paler shade of the tint.
+            vec3 dyed = brightness * u_tint.rgb + (1.0 - u_tint.rgb) * smoothstep(0.75, 1.0, brightness) * 0.5;
+            albedo.rgb = mix(albedo.rgb * u_tint.rgb, dyed, tintStrength);
+            albedo.a *= u_tint.a;
             float t = clamp(u_dirt, 0.0, 1.0);
             vec3 p = fragObjectPosition * 5.0;
             float threshold = 0.78 - 0.42 * t;

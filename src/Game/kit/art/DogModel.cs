@@ -6,7 +6,7 @@ namespace PawHouse.Game.Kit.Art;
 /// <summary>
 /// The dog as scene objects: a body with four legs, a head carrying the face, the jaw and both ears, and a tail, with
 /// an animation controller and a pose rig on its root. Every furry part shares one "Dog" material so dirt and tint
-/// show all over.
+/// show all over; the face has a material of its own.
 /// </summary>
 public static class DogModel
 {
@@ -34,7 +34,7 @@ public static class DogModel
 
         var head = ModelKit.Model(world, "Head", t, new Vector3(0, 0.74f, 0.05f), DogMeshes.Head(), skin, new Vector3(4, 0, 0));
         var h = head.Transform;
-        ModelKit.Model(world, "Face", h, Vector3.Zero, DogMeshes.Face(), shiny);
+        ModelKit.Model(world, "Face", h, Vector3.Zero, DogMeshes.Face(), DogMaterial.CreateFace());
         ModelKit.Model(world, "Jaw", h, new Vector3(0, 0.07f, 0.2f), DogMeshes.Jaw(), skin);
         ModelKit.Model(world, "EarLeft", h, new Vector3(-0.25f, 0.36f, -0.02f), DogMeshes.Ear(-1f), skin);
         ModelKit.Model(world, "EarRight", h, new Vector3(0.25f, 0.36f, -0.02f), DogMeshes.Ear(1f), skin);

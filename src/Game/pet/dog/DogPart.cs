@@ -13,6 +13,7 @@ internal sealed class DogPart(Transform transform)
     private Vector3 _move, _turn, _stretch;
 
     public Transform Transform { get; } = transform;
+    public Vector3 RestPosition => _restPosition;
     public Quaternion RestRotation { get; } = transform.LocalRotation;
 
     /// <summary>The rotation the layers ask for: the built one, then their turns.</summary>

@@ -29,16 +29,19 @@ public sealed partial class DogPose : Component
     {
         _parts = [_body, _collar, _head, _jaw, _earLeft, _earRight, _tail, .. _legs];
         // One line for each behaviour file.
-        _layers = [SleepLayer(), DanceLayer()];
+        _layers = [SleepLayer(), DanceLayer(), DeathLayer(), JumpLayer()];
     }
 
     protected override void OnLateUpdate()
     {
+        bool takenOver = false;
+        for (int i = 0; i < _layers.Length; i++)
+            takenOver |= _layers[i].TakesOver && IsOn(_layers[i]);
         bool layered = false;
         for (int i = 0; i < _layers.Length; i++)
         {
             var layer = _layers[i];
-            layer.Advance(_animator.ControllerEnabled && _animator.GetBool(layer.Parameter), Time.DeltaTime);
+            layer.Advance(IsOn(layer) && (layer.TakesOver || !takenOver), Time.DeltaTime);
             layered |= layer.Amount > 0f;
         }
         // Once back at rest the parts keep what they were last given, which is their built pose.
@@ -55,6 +58,8 @@ public sealed partial class DogPose : Component
         _head.Write(Quaternion.Slerp(_head.Rotation, _head.RestRotation, _rig.Weight));
         ShowEyelids();
     }
+
+    private bool IsOn(PoseLayer layer) => _animator.ControllerEnabled && _animator.GetBool(layer.Parameter);
 
     /// <summary>Shuts the eyes this far (0 open, 1 shut); the most any layer asks for wins.</summary>
     private void ShutEyes(float amount) => _eyesShut = MathF.Max(_eyesShut, amount);

@@ -68,4 +68,22 @@ public sealed class FoodEffectTests
         }
         Assert.Equal(1, rig.Count(FoodIds.Mango));
     }
+
+    [Theory]
+    [InlineData(0, false, 0.3)]              // the last apple, nothing else owned: the selector hides
+    [InlineData(FoodIds.Mango, false, 0.3)]  // the last mango, whose bonus now runs
+    [InlineData(FoodIds.Healing, false, 2.5)]
+    [InlineData(FoodIds.Poison, true, 0.3)]  // survived
+    public void The_care_items_come_back_after_eating_the_last_food_owned(int id, bool protectedFromDeath, double backAfter)
+    {
+        using var rig = new PetRig(foods: PetRig.Owned((id, 1)), protectedFromDeath: protectedFromDeath);
+
+        rig.FeedByDrag();
+        Assert.False(rig.Shows("SoapButton"));
+        rig.Host.RunFor(backAfter);
+
+        Assert.False(rig.Shows("FoodButton"));
+        Assert.True(rig.Shows("SoapButton"));
+        Assert.True(rig.Shows("ShowerButton"));
+    }
 }
