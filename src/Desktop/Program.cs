@@ -7,8 +7,6 @@ namespace PawHouse.Desktop;
 
 public static class Program
 {
-    public const string NoDisplay = "no display found: set DISPLAY or run with --headless";
-
     public static int Main(string[] args)
     {
         var (options, exitCode) = CommandLine.Parse(args, Console.Out, Console.Error);
@@ -17,7 +15,8 @@ public static class Program
         var (script, problem) = LaunchChecks.Run(options);
         if (problem is not null) return Fail(problem);
         // The window library crashes the process when there is no display, so it is never reached without one.
-        if (!options.Headless && !Screens.DisplayAvailable()) return Fail(NoDisplay);
+        if (!options.Headless && Screens.DisplayProblem() is { } noWindow) return Fail(noWindow);
+        if (!options.Headless && Screens.FontProblem(Console.Error) is { } noFont) return Fail(noFont);
 
         GameSession session;
         try { session = GameSession.Start(options); }

@@ -5,7 +5,6 @@ namespace PawHouse.Desktop.Audio;
 /// <summary>What the command line needs from audio: the output, the microphone, and --list-mics.</summary>
 public static class AudioSetup
 {
-    /// <summary>The sound card (silent, with one warning, when there is none); <paramref name="mute"/> for --mute.</summary>
     /// <summary>The sound card, or with --mute a silent output that still keeps time (the card is not even opened).</summary>
     public static IAudioBackend CreateOutput(bool mute, GameLog log) => mute ? new NullAudioBackend() : new RaylibAudioBackend(log);
 
@@ -16,10 +15,10 @@ public static class AudioSetup
     public static IMicrophone CreateMicrophone(string? micFile, GameLog log) =>
         micFile is null ? new Sdl3Microphone(log) : new FileMicrophone(micFile, log);
 
-    /// <summary>Prints one microphone a line, or "no microphone"; returns the exit code.</summary>
+    /// <summary>Prints one microphone a line, or "no microphone"; returns the exit code. The probe's native chatter is held back.</summary>
     public static int ListMicrophones(TextWriter output)
     {
-        var names = MicrophoneCatalog.List();
+        var names = QuietNativeErrors.Run(MicrophoneCatalog.List);
         if (names.Count == 0) output.WriteLine("no microphone");
         foreach (var name in names) output.WriteLine(name);
         return 0;

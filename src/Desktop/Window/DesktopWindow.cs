@@ -21,12 +21,14 @@ public sealed class DesktopWindow : IGameScreen
     private readonly FramePacer _pacer = new();
     private bool _disposed;
 
-    /// <summary>Raylib here talks to X11 only, and opening a window without a display crashes the process.</summary>
-    public static bool DisplayAvailable() => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+    /// <summary>Why no window can be opened here, in one line; null when one can.</summary>
+    public static string? DisplayProblem() => X11Display.Problem();
+
+    public static bool DisplayAvailable() => DisplayProblem() is null;
 
     public DesktopWindow(int width, int height, string title, GameLog log, bool hidden = false)
     {
-        if (!DisplayAvailable()) throw new InvalidOperationException("No display to open a window on (DISPLAY is not set).");
+        if (DisplayProblem() is { } problem) throw new InvalidOperationException(problem);
         RaylibTrace.RouteTo(log);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(hidden ? flags | ConfigFlags.HiddenWindow : flags);

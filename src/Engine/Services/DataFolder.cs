@@ -2,7 +2,8 @@ namespace PawHouse.Engine;
 
 /// <summary>
 /// The folder that holds everything the game keeps between runs: the settings store, logs, crash reports, telemetry
-/// and screenshots. Chosen by --data-dir, else PAWHOUSE_DATA_DIR, else the platform's local application data folder.
+/// and screenshots. Chosen by --data-dir, else PAWHOUSE_DATA_DIR, else the platform's data folder ($XDG_DATA_HOME, or
+/// ~/.local/share, on Linux), made when it is not there yet (a new account has no ~/.local/share).
 /// </summary>
 public sealed class DataFolder
 {
@@ -20,9 +21,22 @@ public sealed class DataFolder
     public string Screenshots => Path.Combine(Root, "screenshots");
 
     /// <summary>Resolves the folder from the command line and the environment, and creates it with its subfolders.</summary>
-    public static DataFolder Open(string? explicitPath) =>
-        Create(Choose(explicitPath, Environment.GetEnvironmentVariable(EnvironmentVariable),
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)));
+    public static DataFolder Open(string? explicitPath) => Open(explicitPath, Environment.GetEnvironmentVariable);
+
+    public static DataFolder Open(string? explicitPath, Func<string, string?> environment) =>
+        Create(Choose(explicitPath, environment(EnvironmentVariable), PlatformDataHome(environment)));
+
+    /// <summary>
+    /// Where this platform keeps users' application data, whether or not it exists yet: on Linux $XDG_DATA_HOME when it
+    /// is an absolute path (the XDG rule: a relative one is ignored), else $HOME/.local/share; "" when nothing is known.
+    /// </summary>
+    public static string PlatformDataHome(Func<string, string?> environment)
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (environment("XDG_DATA_HOME") is { Length: > 0 } xdg && Path.IsPathRooted(xdg)) return xdg;
+        return environment("HOME") is { Length: > 0 } home && Path.IsPathRooted(home) ? Path.Combine(home, ".local", "share") : "";
+    }
 
     /// <summary>The first of: the explicit path, the environment's, the application data folder + "PawHouse".</summary>
     public static string Choose(string? explicitPath, string? environmentPath, string localAppData)
@@ -30,7 +44,7 @@ public sealed class DataFolder
         if (!string.IsNullOrWhiteSpace(explicitPath)) return Path.GetFullPath(explicitPath);
         if (!string.IsNullOrWhiteSpace(environmentPath)) return Path.GetFullPath(environmentPath);
         if (string.IsNullOrWhiteSpace(localAppData))
-            throw new DataFolderException($"No place for the game's data is known: pass --data-dir or set {EnvironmentVariable}.");
+            throw new DataFolderException($"No place for the game's data is known (neither XDG_DATA_HOME nor HOME is set): pass --data-dir or set {EnvironmentVariable}.");
         return Path.Combine(Path.GetFullPath(localAppData), "PawHouse");
     }
 

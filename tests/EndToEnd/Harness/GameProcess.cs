@@ -32,10 +32,15 @@ public sealed class GameProcess : IDisposable
     /// <summary>The current directory of every run: relative files in scripts and options land here.</summary>
     public string WorkDir { get; }
     public string SettingsDb => Path.Combine(DataDir, "settings.db");
+    /// <summary>Where the program is run from; by default the one built next to the tests.</summary>
+    public string? ProgramFolder { get; set; }
     /// <summary>Environment for the next runs; a null value removes the variable (for example DISPLAY).</summary>
     public Dictionary<string, string?> Environment { get; } = new();
 
     public string PathOf(string name) => Path.Combine(WorkDir, name);
+
+    /// <summary>A folder of this run's own (removed with it), for homes, copies of the program and the like.</summary>
+    public string Scratch(string name) => Directory.CreateDirectory(_root[name]).FullName;
 
     /// <summary>Writes an input script into the work folder and returns its name (relative to the work folder).</summary>
     public string WriteScript(string text, string name = "script.txt")
@@ -49,7 +54,7 @@ public sealed class GameProcess : IDisposable
 
     public RunResult Run(IEnumerable<string> args, TimeSpan timeout, bool withDataDir = true)
     {
-        var start = Executable.StartInfo();
+        var start = Executable.StartInfo(ProgramFolder);
         start.WorkingDirectory = WorkDir;
         if (withDataDir) { start.ArgumentList.Add("--data-dir"); start.ArgumentList.Add(DataDir); }
         foreach (var a in args) start.ArgumentList.Add(a);

@@ -19,6 +19,31 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal(Path.GetFullPath(expected), DataFolder.Choose(explicitPath, environmentPath, localAppData));
     }
 
+    [Theory]
+    [InlineData("/xdg/data", "/home/u", "/xdg/data")]
+    [InlineData(null, "/home/u", "/home/u/.local/share")]
+    [InlineData("", "/home/u", "/home/u/.local/share")]
+    [InlineData("relative/data", "/home/u", "/home/u/.local/share")] // XDG: a relative value is ignored
+    [InlineData(null, null, "")]
+    public void The_platform_folder_is_XDG_DATA_HOME_else_the_home_folders_local_share(string? xdg, string? home, string expected)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var environment = new Dictionary<string, string?> { ["XDG_DATA_HOME"] = xdg, ["HOME"] = home };
+        Assert.Equal(expected, DataFolder.PlatformDataHome(name => environment.GetValueOrDefault(name)));
+    }
+
+    [Fact]
+    public void A_new_account_without_local_share_gets_it_made()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var home = Directory.CreateDirectory(_dir["home"]).FullName;
+
+        var folder = DataFolder.Open(null, name => name == "HOME" ? home : null);
+
+        Assert.Equal(Path.Combine(home, ".local", "share", "PawHouse"), folder.Root);
+        Assert.True(Directory.Exists(folder.Logs));
+    }
+
     [Fact]
     public void With_no_folder_known_at_all_the_error_says_how_to_give_one()
     {

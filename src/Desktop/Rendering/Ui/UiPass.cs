@@ -19,7 +19,9 @@ internal sealed class UiPass : IDisposable
 
     public UiPass(GameLog log, PictureTextures textures)
     {
-        _font = new FontAtlas(log, FontFiles.Find());
+        var font = FontFiles.Current;
+        if (font.Warning is { } warning) log.Warning(warning);
+        _font = new FontAtlas(log, font.Path);
         _panels = new PanelPainter(log);
         _images = new ImageDrawer(textures, _panels);
         _labels = new LabelDrawer(_font, textures);
