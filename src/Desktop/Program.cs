@@ -18,8 +18,15 @@ public static class Program
         if (!options.Headless && Screens.DisplayProblem() is { } noWindow) return Fail(noWindow);
         if (!options.Headless && Screens.FontProblem(Console.Error) is { } noFont) return Fail(noFont);
 
+        // From here on a first signal ends the run in order, whenever it comes; a second one ends the process.
+        using var signals = new ShutdownSignals();
         GameSession session;
         try { session = GameSession.Start(options); }
+        catch (DataFolderInUseException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return CommandLine.UsageError;
+        }
         catch (Exception e) when (e is DataFolderException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
             // The data folder, its log or the microphone file cannot be used: nothing has run yet.
@@ -31,7 +38,7 @@ public static class Program
             {
                 session.InstallGame();
                 using var screen = Screens.Open(options, session.Log);
-                return new RunLoop(session, screen, options, script).Run();
+                return new RunLoop(session, screen, options, script, signals).Run();
             }
             catch (Exception e)
             {

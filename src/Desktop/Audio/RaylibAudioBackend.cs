@@ -18,10 +18,12 @@ public sealed class RaylibAudioBackend : TimedAudioBackend
     private readonly Dictionary<AudioClip, ClipSounds> _clips = new();
     private readonly List<ClipSounds> _stale = new();
     private readonly Dictionary<AudioVoice, (ClipSounds Sounds, Sound Alias)> _voices = new();
+    private readonly GameLog _log;
     private long _uses;
 
     public RaylibAudioBackend(GameLog log)
     {
+        _log = log;
         RaylibTrace.RouteTo(log);
         QuietNativeErrors.Run(Raylib.InitAudioDevice);
         HasDevice = Raylib.IsAudioDeviceReady();
@@ -64,14 +66,19 @@ public sealed class RaylibAudioBackend : TimedAudioBackend
         if (HasDevice) Raylib.SetMasterVolume(OutputGain);
     }
 
+    /// <summary>Stops and unloads everything and closes the device, giving up after a short wait on a device that hangs.</summary>
     public override void Dispose()
     {
-        base.Dispose();
-        foreach (var sounds in _clips.Values) sounds.Dispose();
-        foreach (var sounds in _stale) sounds.Dispose();
-        _clips.Clear();
-        _stale.Clear();
-        if (HasDevice) Raylib.CloseAudioDevice();
+        if (!HasDevice) { base.Dispose(); return; }
+        BoundedClose.Run(() =>
+        {
+            base.Dispose();
+            foreach (var sounds in _clips.Values) sounds.Dispose();
+            foreach (var sounds in _stale) sounds.Dispose();
+            _clips.Clear();
+            _stale.Clear();
+            Raylib.CloseAudioDevice();
+        }, "sound device", _log);
     }
 
     private static void Apply(AudioVoice voice, Sound alias)

@@ -83,7 +83,11 @@ public sealed unsafe class Sdl3Microphone : MicrophoneBase
     public override void Dispose()
     {
         base.Dispose();
-        CloseCapture();
-        if (_sdlUp) SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (!_sdlUp) return;
+        BoundedClose.Run(() =>
+        {
+            CloseCapture();
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        }, "microphone", Log);
     }
 }

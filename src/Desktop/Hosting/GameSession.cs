@@ -14,13 +14,15 @@ namespace PawHouse.Desktop.Hosting;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
+    private readonly DataFolderLock _folderLock;
     private readonly MemorySettingsStore _store;
     private readonly Telemetry _telemetry;
     private bool _disposed;
 
-    private GameSession(LaunchOptions options, DataFolder folder, GameLog log)
+    private GameSession(LaunchOptions options, DataFolder folder, DataFolderLock folderLock, GameLog log)
     {
         Folder = folder;
+        _folderLock = folderLock;
         Log = log;
         Crashes = new CrashReports(folder.Crashes, log);
         AppDomain.CurrentDomain.UnhandledException += OnUnhandled;
@@ -50,15 +52,27 @@ public sealed class GameSession : IDisposable
     public string NewScreenshotPath() => Path.Combine(Folder.Screenshots,
         $"PawHouse-{DateTime.Now.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture)}.png");
 
-    /// <summary>Opens everything for a run; a data folder that cannot be had is a <see cref="DataFolderException"/>.</summary>
+    /// <summary>
+    /// Opens everything for a run; a data folder that cannot be had is a <see cref="DataFolderException"/>, one that
+    /// another game holds a <see cref="DataFolderInUseException"/> (thrown before anything in it is touched).
+    /// </summary>
     public static GameSession Start(LaunchOptions options)
     {
         var folder = DataFolder.Open(options.DataDir);
-        var log = new GameLog();
-        log.AddSink(LogFiles.Open(folder.Logs));
-        log.AddSink(static (level, line) => { if (level == LogLevel.Error) Console.Error.WriteLine("PawHouse: " + line); });
-        log.Info($"PawHouse starting: data folder {folder.Root}, scene {options.Scene}" + (options.Seed is { } s ? $", seed {s}" : ""));
-        return new GameSession(options, folder, log);
+        var folderLock = DataFolderLock.Take(folder);
+        try
+        {
+            var log = new GameLog();
+            log.AddSink(LogFiles.Open(folder.Logs));
+            log.AddSink(static (level, line) => { if (level == LogLevel.Error) Console.Error.WriteLine("PawHouse: " + line); });
+            log.Info($"PawHouse starting: data folder {folder.Root}, scene {options.Scene}" + (options.Seed is { } s ? $", seed {s}" : ""));
+            return new GameSession(options, folder, folderLock, log);
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Puts the game into the world; the first scene is loaded by the run loop once the host's objects exist.</summary>
@@ -76,6 +90,7 @@ public sealed class GameSession : IDisposable
             _telemetry.Dispose();
             AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
             Log.Info("PawHouse stopped");
+            _folderLock.Dispose();
         }
     }
 

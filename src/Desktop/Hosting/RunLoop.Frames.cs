@@ -7,7 +7,7 @@ namespace PawHouse.Desktop.Hosting;
 public sealed partial class RunLoop
 {
     /// <summary>Fixed 1/60 s frames on the session's own clock, with input from the script while it lasts.</summary>
-    private void RunStepped(ShutdownSignals signals)
+    private void RunStepped()
     {
         var stepper = new FrameStepper(_world, _session.Clock as ManualClock);
         stepper.FrameDone += () =>
@@ -24,23 +24,23 @@ public sealed partial class RunLoop
         {
             foreach (var _ in new ScriptRunner(_script, stepper, this).Frames())
             {
-                if (Done(signals)) return;
+                if (Done()) return;
                 stepper.Step();
             }
         }
         if (_options.Frames is not null)
-            while (!Done(signals)) stepper.Step();
+            while (!Done()) stepper.Step();
     }
 
     /// <summary>Window input, real frame time, the game's own frame rate.</summary>
-    private void RunLive(ShutdownSignals signals)
+    private void RunLive()
     {
         // After a script the clock it moved goes on with real time.
         var manual = _session.Clock as ManualClock;
         var watch = Stopwatch.StartNew();
         double last = -1.0 / Math.Max(1, _world.TargetFrameRate);
         int fps = -1;
-        while (!Done(signals))
+        while (!Done())
         {
             if (_world.TargetFrameRate != fps) _screen.TargetFps = fps = _world.TargetFrameRate;
             _screen.ReadInput(_world.Input);

@@ -1,4 +1,5 @@
 using PawHouse.Desktop.Cli;
+using PawHouse.Desktop.Notices;
 using PawHouse.Desktop.Pause;
 using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Desktop.Scripting;
@@ -18,13 +19,15 @@ public sealed partial class RunLoop : IScriptHost
     private readonly IGameScreen _screen;
     private readonly LaunchOptions _options;
     private readonly InputScript? _script;
+    private readonly ShutdownSignals _signals;
     private readonly World _world;
     private bool _quit, _renderedOnce;
     private long _framesRun;
 
-    public RunLoop(GameSession session, IGameScreen screen, LaunchOptions options, InputScript? script)
+    public RunLoop(GameSession session, IGameScreen screen, LaunchOptions options, InputScript? script, ShutdownSignals signals)
     {
         _session = session;
+        _signals = signals;
         _screen = screen;
         _options = options;
         _script = script;
@@ -47,16 +50,16 @@ public sealed partial class RunLoop : IScriptHost
             Pause.NextQualityRequested += () => quality.Choose(QualityTiers.Next(quality.Tier));
             quality.Changed += Pause.ShowQuality;
         }
+        SaveNotice.Build(_world);
         _world.LoadSceneNow(_options.Scene);
 
-        using var signals = new ShutdownSignals();
         int code = 0;
         try
         {
-            if (_options.Stepped) RunStepped(signals);
+            if (_options.Stepped) RunStepped();
             // A script that ends without quitting leaves the game running in its window; headless, it ends the run.
             bool live = !_options.Stepped || (_screen.HasWindow && _options.Frames is null);
-            if (live && !Done(signals)) RunLive(signals);
+            if (live && !Done()) RunLive();
         }
         catch (ScriptException e)
         {
@@ -83,8 +86,8 @@ public sealed partial class RunLoop : IScriptHost
         return code;
     }
 
-    private bool Done(ShutdownSignals signals) =>
-        _quit || signals.Requested || _screen.ShouldClose || (_options.Frames is { } n && _framesRun >= n);
+    private bool Done() =>
+        _quit || _signals.Requested || _screen.ShouldClose || (_options.Frames is { } n && _framesRun >= n);
 
     /// <summary>After every drawn frame: F11 and F12 belong to the program, whatever scene is showing.</summary>
     private void HostKeys()

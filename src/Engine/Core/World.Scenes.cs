@@ -22,6 +22,8 @@ public sealed partial class World
             if (!_roots[i].KeptAcrossLoads) RemoveNow(_roots[i]);
         foreach (var s in _fixedSystems) s.SceneUnloaded();
         ActiveSceneIndex = buildIndex;
+        // What the last scene saved goes into the main file while the new one is built.
+        Saves.SceneChanged();
         BeginBatch();
         try { scene.Build(this); }
         finally { _batchDepth--; }

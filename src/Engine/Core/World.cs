@@ -28,12 +28,15 @@ public sealed partial class World
         Clock = clock;
         Random = random;
         Log = log ?? new GameLog();
+        Saves = new SaveKeeper(store, Log);
         Routines = new RoutineRunner(this);
         DelayedCalls = new DelayedCalls(this);
         Tweens = new TweenRunner(this);
     }
 
     public ISettingsStore Store { get; }
+    /// <summary>Commits and checkpoints the store, and knows whether progress is being saved.</summary>
+    public SaveKeeper Saves { get; }
     public IClock Clock { get; }
     public GameRandom Random { get; }
     public GameLog Log { get; }
@@ -103,7 +106,7 @@ public sealed partial class World
     /// <item>routines, delayed calls, tweens;</item>
     /// <item>after-frame callbacks;</item>
     /// <item>removals;</item>
-    /// <item>settings store commit.</item>
+    /// <item>settings store commit (and now and then a checkpoint).</item>
     /// </list>
     /// </summary>
     public void Tick(float unscaledDelta)
@@ -208,17 +211,13 @@ public sealed partial class World
         ForgetErrors(c);
     }
 
-    private void CommitStore()
-    {
-        try { Store.Commit(); }
-        catch (Exception e) { Log.Error("Saving the settings failed: " + e.Message); }
-    }
+    private void CommitStore() => Saves.EndOfFrame(Time.UnscaledTime);
 
     /// <summary>Finishes the frame's work at shutdown: pending removals and a last commit.</summary>
     public void Shutdown()
     {
         ApplyRemovals();
-        CommitStore();
+        Saves.Shutdown();
         CloseAudio();
     }
 }

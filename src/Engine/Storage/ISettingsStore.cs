@@ -12,7 +12,8 @@ public readonly record struct StoredValue(StoredKind Kind, int Int, float Float,
 
 /// <summary>
 /// The persistent flat key-value store. Reads are immediate; an absent key (or one stored as another kind)
-/// reads as 0, 0.0 or "". Writes are visible at once and made durable by <see cref="Commit"/>.
+/// reads as 0, 0.0 or "", and a float that is not a finite number reads as 0. Writes are visible at once and made
+/// durable by <see cref="Commit"/>.
 /// </summary>
 public interface ISettingsStore
 {
@@ -25,8 +26,18 @@ public interface ISettingsStore
     bool HasKey(string key);
     void DeleteKey(string key);
 
-    /// <summary>Makes every write since the last commit durable in one step; does nothing when there were none.</summary>
+    /// <summary>Whether commits reach something that outlives the run (false for a store kept in memory only).</summary>
+    bool Durable { get; }
+
+    /// <summary>
+    /// Makes every write since the last commit durable in one step; does nothing when there were none. A store that
+    /// cannot write throws an <see cref="IOException"/> (<see cref="StoreBusyException"/> while another program holds
+    /// it) and keeps the writes for the next commit; what was committed before stays as it was.
+    /// </summary>
     void Commit();
+
+    /// <summary>Folds committed writes into the main file when that can be done without waiting; a store without one does nothing.</summary>
+    void Checkpoint();
 
     /// <summary>Every key and value, in key order.</summary>
     IReadOnlyList<KeyValuePair<string, StoredValue>> Snapshot();

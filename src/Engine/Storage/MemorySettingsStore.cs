@@ -11,7 +11,8 @@ public class MemorySettingsStore : ISettingsStore, IDisposable
     protected IDictionary<string, StoredValue> Values => _values;
 
     public int GetInt(string key) => _values.TryGetValue(key, out var v) && v.Kind == StoredKind.Int ? v.Int : 0;
-    public float GetFloat(string key) => _values.TryGetValue(key, out var v) && v.Kind == StoredKind.Float ? v.Float : 0f;
+    // Not-a-number never leaves the store: a bar at NaN would never fill again.
+    public float GetFloat(string key) => _values.TryGetValue(key, out var v) && v.Kind == StoredKind.Float && float.IsFinite(v.Float) ? v.Float : 0f;
     public string GetText(string key) => _values.TryGetValue(key, out var v) && v.Kind == StoredKind.Text ? v.Text : "";
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -24,21 +25,30 @@ public class MemorySettingsStore : ISettingsStore, IDisposable
         if (_values.Remove(key)) Changed(key, null);
     }
 
+    public virtual bool Durable => false;
+
     public void Commit()
     {
         if (!Dirty) return;
+        // A failed write leaves the changes recorded, so the next commit carries them.
         Persist();
         Dirty = false;
         CommitCount++;
     }
 
+    public virtual void Checkpoint() { }
+
     public IReadOnlyList<KeyValuePair<string, StoredValue>> Snapshot() => _values.ToList();
 
-    /// <summary>Commits what is left and lets go of whatever the store holds open.</summary>
+    /// <summary>
+    /// Commits what is left when it can and lets go of whatever the store holds open. A store that cannot write keeps
+    /// its last commit; whoever commits each frame has told the player already.
+    /// </summary>
     public void Dispose()
     {
         if (_disposed) return;
         try { Commit(); }
+        catch (IOException) { }
         finally
         {
             _disposed = true;

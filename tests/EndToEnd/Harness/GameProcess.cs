@@ -32,6 +32,8 @@ public sealed class GameProcess : IDisposable
     /// <summary>The current directory of every run: relative files in scripts and options land here.</summary>
     public string WorkDir { get; }
     public string SettingsDb => Path.Combine(DataDir, "settings.db");
+    /// <summary>When set, no file the program writes may grow past this many KiB: a disk that is full.</summary>
+    public int? FileSizeLimitKb { get; set; }
     /// <summary>Where the program is run from; by default the one built next to the tests.</summary>
     public string? ProgramFolder { get; set; }
     /// <summary>Environment for the next runs; a null value removes the variable (for example DISPLAY).</summary>
@@ -54,20 +56,32 @@ public sealed class GameProcess : IDisposable
 
     public RunResult Run(IEnumerable<string> args, TimeSpan timeout, bool withDataDir = true)
     {
+        using var running = Start(args, withDataDir);
+        return running.WaitForExit(timeout);
+    }
+
+    /// <summary>Starts the program with --data-dir and <paramref name="args"/> and returns at once; the caller waits, signals or kills.</summary>
+    public RunningGame Start(IEnumerable<string> args, bool withDataDir = true)
+    {
         var start = Executable.StartInfo(ProgramFolder);
         start.WorkingDirectory = WorkDir;
-        if (withDataDir) { start.ArgumentList.Add("--data-dir"); start.ArgumentList.Add(DataDir); }
-        foreach (var a in args) start.ArgumentList.Add(a);
+        var programArgs = new List<string>();
+        if (withDataDir) { programArgs.Add("--data-dir"); programArgs.Add(DataDir); }
+        programArgs.AddRange(args);
+        if (FileSizeLimitKb is { } kb)
+        {
+            // Writes past the limit fail with EFBIG, as on a full disk (the signal that would kill the writer is
+            // ignored, and that carries over exec). The runtime's double-mapped code pages would hit the limit too.
+            programArgs.InsertRange(0, [start.FileName, .. start.ArgumentList]);
+            start.ArgumentList.Clear();
+            start.FileName = "bash";
+            foreach (var a in (string[])["-c", $"trap '' XFSZ; ulimit -f {kb}; exec \"$0\" \"$@\""]) start.ArgumentList.Add(a);
+            start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        }
+        foreach (var a in programArgs) start.ArgumentList.Add(a);
         foreach (var (name, value) in Environment)
             if (value is null) start.Environment.Remove(name); else start.Environment[name] = value;
-
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("PawHouse did not start");
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        bool exited = process.WaitForExit(timeout);
-        if (!exited) process.Kill(entireProcessTree: true);
-        process.WaitForExit();
-        return new RunResult(exited ? process.ExitCode : -1, stdout.Result, stderr.Result, !exited);
+        return new RunningGame(Process.Start(start) ?? throw new InvalidOperationException("PawHouse did not start"));
     }
 
     /// <summary>Every key of the saved game, read from settings.db after the run.</summary>

@@ -29,4 +29,26 @@ public static class StoreFile
         }
         return result;
     }
+
+    /// <summary>Changes one stored integer in place, as a player with an SQLite tool might between runs.</summary>
+    public static void SetInt(string path, string key, int value)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        using var update = connection.CreateCommand();
+        update.CommandText = "UPDATE settings SET int_value = $v WHERE key = $k AND kind = 0";
+        update.Parameters.AddWithValue("$v", value);
+        update.Parameters.AddWithValue("$k", key);
+        if (update.ExecuteNonQuery() != 1) throw new KeyNotFoundException($"No stored integer {key} in {path}");
+    }
+
+    /// <summary>SQLite's own verdict on the file: "ok" when it is sound.</summary>
+    public static string Integrity(string path)
+    {
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+        connection.Open();
+        using var check = connection.CreateCommand();
+        check.CommandText = "PRAGMA integrity_check";
+        return (string)check.ExecuteScalar()!;
+    }
 }

@@ -77,4 +77,16 @@ public sealed class DataFolderTests : IDisposable
         var e = Assert.Throws<DataFolderException>(() => DataFolder.Create(path));
         Assert.Contains(path, e.Message);
     }
+
+    [Fact]
+    public void A_second_lock_on_a_held_folder_is_refused_and_the_folder_is_free_again_once_the_first_lets_go()
+    {
+        var folder = DataFolder.Create(_dir["data"]);
+        using (DataFolderLock.Take(folder))
+        {
+            var e = Assert.Throws<DataFolderInUseException>(() => DataFolderLock.Take(folder));
+            Assert.StartsWith(DataFolderLock.InUse, e.Message);
+        }
+        using (DataFolderLock.Take(folder)) { }
+    }
 }

@@ -20,7 +20,7 @@ public sealed class SettingsStoreRecoveryTests : IDisposable
 
     public void Dispose() => _dir.Dispose();
 
-    public static TheoryData<string> Damage => new() { "garbage", "damaged page", "another program's table", "number too big" };
+    public static TheoryData<string> Damage => new() { "garbage", "damaged page", "another program's table", "another program's database" };
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -40,6 +40,7 @@ public sealed class SettingsStoreRecoveryTests : IDisposable
         Assert.Equal(original, File.ReadAllBytes(kept));
         Assert.Equal("stray journal", File.ReadAllText(kept + "-wal"));
         var line = Assert.Single(_errors);
+        Assert.DoesNotContain('\n', line);
         Assert.Contains("could not be read", line);
         Assert.Contains(Path.GetFileName(kept), line);
         Assert.Contains(line, _stderr.ToString());
@@ -47,6 +48,80 @@ public sealed class SettingsStoreRecoveryTests : IDisposable
         using var reopened = Assert.IsType<SqliteSettingsStore>(SqliteSettingsStore.Open(DbPath, _log, _stderr));
         Assert.Equal(5, reopened.GetInt("Coins"));
         Assert.Single(_errors);
+    }
+
+    [Fact]
+    public void A_foreign_database_is_set_aside_exactly_as_it_was_found_without_a_journal_or_our_table()
+    {
+        Sql("CREATE TABLE people (name TEXT, age INTEGER); INSERT INTO people VALUES ('Ann', 7)");
+        var original = File.ReadAllBytes(DbPath);
+
+        SqliteSettingsStore.Open(DbPath, _log, _stderr).Dispose();
+
+        var kept = Assert.Single(Directory.GetFiles(_dir.Root, "settings.db.corrupt-*"));
+        Assert.Equal(original, File.ReadAllBytes(kept));
+        Assert.False(File.Exists(kept + "-wal"), "the foreign file was switched to a write-ahead journal");
+        using var db = new SqliteConnection($"Data Source={kept};Mode=ReadOnly;Pooling=False");
+        db.Open();
+        Assert.Equal("delete", SqliteSettingsStoreTests.Query(db, "PRAGMA journal_mode"));
+        Assert.Equal(0L, SqliteSettingsStoreTests.Query(db, "SELECT count(*) FROM sqlite_master WHERE name = 'settings'"));
+    }
+
+    [Fact]
+    public void Rows_that_cannot_be_read_are_skipped_and_told_while_the_rest_of_the_save_is_kept()
+    {
+        Sql("CREATE TABLE settings (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, int_value INTEGER, float_value REAL, text_value TEXT);" +
+            "INSERT INTO settings VALUES ('Money', 0, 250, NULL, NULL);" +
+            "INSERT INTO settings VALUES ('TooBig', 0, 1099511627776, NULL, NULL);" +
+            "INSERT INTO settings VALUES ('Future', 9, 1, NULL, NULL);" +
+            $"INSERT INTO settings VALUES ('Food', 1, {BitConverter.SingleToInt32Bits(float.NaN)}, NULL, NULL);" +
+            "INSERT INTO settings VALUES ('SelectedHat', 0, 2, NULL, NULL)");
+        var warnings = new List<string>();
+        _log.AddSink((level, line) => { if (level == LogLevel.Warning) warnings.Add(line); });
+
+        using (var store = Assert.IsType<SqliteSettingsStore>(SqliteSettingsStore.Open(DbPath, _log, _stderr)))
+        {
+            Assert.Equal((250, 2), (store.GetInt("Money"), store.GetInt("SelectedHat")));
+            Assert.Equal(0f, store.GetFloat("Food"));
+            Assert.False(store.HasKey("TooBig") || store.HasKey("Future"));
+            store.SetInt("Money", 260);
+        }
+
+        Assert.Empty(_errors);
+        Assert.Empty(Directory.GetFiles(_dir.Root, "settings.db.corrupt-*"));
+        Assert.Equal(2, warnings.Count);
+        Assert.Contains("\"TooBig\"", warnings[0]);
+        Assert.Contains("\"Future\"", warnings[1]);
+        using var reopened = SqliteSettingsStore.Open(DbPath, _log, _stderr);
+        Assert.Equal(260, reopened.GetInt("Money"));
+    }
+
+    [Fact]
+    public void A_store_another_program_holds_at_start_is_left_alone_and_the_run_shows_it_unsaved()
+    {
+        using (var store = Assert.IsType<SqliteSettingsStore>(SqliteSettingsStore.Open(DbPath, _log, _stderr))) store.SetInt("Money", 75);
+        using var other = new SqliteConnection($"Data Source={DbPath};Pooling=False");
+        other.Open();
+        SqliteSettingsStoreTests.Query(other, "PRAGMA locking_mode=EXCLUSIVE");
+        SqliteSettingsStoreTests.Query(other, "BEGIN EXCLUSIVE");
+        var files = SideFilesNow();
+
+        using (var held = SqliteSettingsStore.Open(DbPath, _log, _stderr))
+        {
+            Assert.False(held.Durable);
+            held.SetInt("Money", 80);
+            held.Commit();
+        }
+
+        Assert.Empty(Directory.GetFiles(_dir.Root, "settings.db.corrupt-*"));
+        Assert.Equal(files, SideFilesNow());
+        var line = Assert.Single(_errors);
+        Assert.Contains("not being saved", line);
+        Assert.Contains("left as it is", line);
+        SqliteSettingsStoreTests.Query(other, "ROLLBACK");
+        other.Close();
+        using var reopened = Assert.IsType<SqliteSettingsStore>(SqliteSettingsStore.Open(DbPath, _log, _stderr));
+        Assert.Equal(75, reopened.GetInt("Money"));
     }
 
     [Fact]
@@ -75,6 +150,9 @@ public sealed class SettingsStoreRecoveryTests : IDisposable
         Assert.Contains(path, Assert.Single(_errors));
     }
 
+    private string[] SideFilesNow() =>
+        Directory.GetFiles(_dir.Root).Select(f => $"{Path.GetFileName(f)} {new FileInfo(f).Length}").Order().ToArray();
+
     private void MakeDamaged(string damage)
     {
         switch (damage)
@@ -85,9 +163,8 @@ public sealed class SettingsStoreRecoveryTests : IDisposable
             case "another program's table":
                 Sql("CREATE TABLE settings (name TEXT, colour TEXT)");
                 break;
-            case "number too big":
-                Sql("CREATE TABLE settings (key TEXT PRIMARY KEY, kind INTEGER, int_value INTEGER, float_value REAL, text_value TEXT);" +
-                    "INSERT INTO settings VALUES ('Coins', 0, 1099511627776, NULL, NULL)");
+            case "another program's database":
+                Sql("CREATE TABLE people (name TEXT, age INTEGER); INSERT INTO people VALUES ('Ann', 7)");
                 break;
             default:
                 DamageTablePage();

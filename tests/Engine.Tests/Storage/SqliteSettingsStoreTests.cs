@@ -15,18 +15,59 @@ public sealed class SqliteSettingsStoreTests : IDisposable
     public void Dispose() => _dir.Dispose();
 
     [Theory]
-    [InlineData(0.1f)]
-    [InlineData(-0f)]
-    [InlineData(float.NaN)]
-    [InlineData(float.NegativeInfinity)]
-    [InlineData(float.Epsilon)]
-    [InlineData(float.MaxValue)]
-    [InlineData(-123.456f)]
-    public void Floats_keep_their_exact_bits_across_reopen(float value)
+    [InlineData(0.1f, 0.1f)]
+    [InlineData(-0f, -0f)]
+    [InlineData(float.Epsilon, float.Epsilon)]
+    [InlineData(float.MaxValue, float.MaxValue)]
+    [InlineData(-123.456f, -123.456f)]
+    [InlineData(float.NaN, 0f)] // a bar at NaN would never fill again
+    [InlineData(float.NegativeInfinity, 0f)]
+    [InlineData(float.PositiveInfinity, 0f)]
+    public void Floats_keep_their_exact_bits_across_reopen_and_what_is_not_a_number_reads_as_0(float value, float read)
     {
         using (var store = OpenStore()) store.SetFloat("F", value);
         using var reopened = OpenStore();
-        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(reopened.GetFloat("F")));
+        Assert.Equal(BitConverter.SingleToInt32Bits(read), BitConverter.SingleToInt32Bits(reopened.GetFloat("F")));
+    }
+
+    [Fact]
+    public void A_commit_while_another_program_holds_the_write_lock_gives_up_at_once_and_the_next_one_carries_the_changes()
+    {
+        using var store = OpenStore();
+        store.SetInt("Coins", 1);
+        store.Commit();
+        using var other = new SqliteConnection($"Data Source={DbPath};Pooling=False");
+        other.Open();
+        Query(other, "BEGIN IMMEDIATE");
+
+        store.SetInt("Coins", 2);
+        store.DeleteKey("Gone");
+        store.SetText("Hat", "red");
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Throws<StoreBusyException>(store.Commit);
+        // The library would wait out its busy timeout (seconds); a frame cannot.
+        Assert.True(watch.Elapsed < TimeSpan.FromMilliseconds(500), $"the commit waited {watch.Elapsed.TotalMilliseconds} ms");
+        Assert.Equal(2, store.GetInt("Coins"));
+
+        Query(other, "ROLLBACK");
+        store.Commit();
+        Assert.Equal(2L, Query(other, "SELECT int_value FROM settings WHERE key = 'Coins'"));
+        Assert.Equal("red", Query(other, "SELECT text_value FROM settings WHERE key = 'Hat'"));
+    }
+
+    [Fact]
+    public void A_checkpoint_puts_what_was_committed_into_the_main_file_so_a_copy_of_it_alone_is_current()
+    {
+        using var store = OpenStore();
+        store.SetInt("Coins", 41);
+        store.Commit();
+        store.Checkpoint();
+
+        var copy = _dir["copy.db"];
+        File.Copy(DbPath, copy);
+        using var reader = new SqliteConnection($"Data Source={copy};Pooling=False");
+        reader.Open();
+        Assert.Equal(41L, Query(reader, "SELECT int_value FROM settings WHERE key = 'Coins'"));
     }
 
     [Theory]

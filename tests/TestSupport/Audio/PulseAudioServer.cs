@@ -90,6 +90,13 @@ public sealed class PulseAudioServer : IDisposable
         catch (TimeoutException) { return false; }
     }
 
+    /// <summary>The sound server dies under its clients, as when it crashes mid-run.</summary>
+    public void Crash()
+    {
+        _daemon?.Kill();
+        _daemon?.WaitForExit(5000);
+    }
+
     public void Dispose()
     {
         if (_daemon is { HasExited: false }) _daemon.Kill();

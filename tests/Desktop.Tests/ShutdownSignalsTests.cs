@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+using PawHouse.Desktop.Hosting;
+
+namespace PawHouse.Desktop.Tests;
+
+/// <summary>The first signal asks the run to end in order; a second one, while that is stuck, ends the process.</summary>
+public sealed partial class ShutdownSignalsTests
+{
+    [Theory]
+    [InlineData(2, 130)]  // SIGINT, twice: Ctrl+C pressed again
+    [InlineData(15, 143)] // SIGTERM, twice
+    public void A_second_signal_ends_the_process_with_the_shells_code(int signal, int code)
+    {
+        var exits = new List<int>();
+        using var signals = new ShutdownSignals(c => { lock (exits) exits.Add(c); });
+
+        Assert.Equal(0, kill(Environment.ProcessId, signal));
+        Assert.True(SpinWait.SpinUntil(() => signals.Requested, TimeSpan.FromSeconds(5)), "the first signal was not seen");
+        lock (exits) Assert.Empty(exits);
+
+        Assert.Equal(0, kill(Environment.ProcessId, signal));
+        Assert.True(SpinWait.SpinUntil(() => { lock (exits) return exits.Count > 0; }, TimeSpan.FromSeconds(5)), "the second signal did not end the process");
+        lock (exits) Assert.Equal([code], exits);
+    }
+
+    [LibraryImport("libc")]
+    private static partial int kill(int pid, int signal);
+}
