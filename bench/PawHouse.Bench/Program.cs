@@ -14,7 +14,7 @@ switch (mode)
     case "memory": MemoryAfterPlay.Run(SceneArgs.Parse(rest)); break;
     case MemoryAfterPlay.ChildMode: MemoryAfterPlay.RunOne(int.Parse(rest[0])); break;
     case "fps": SceneFps.Run(SceneArgs.Parse(rest), runs: 5); break;
-    case "passes": PassBreakdown.Run(SceneArgs.Parse(rest), runs: 3); break;
+    case "passes": PassBreakdown.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), runs: 3); break;
     case "overhead": EngineOverhead.Run(blocks: 6); break;
     case "startup": StartupTime.Run(runs: 7); break;
     case StartupTime.NoopMode: break;

@@ -1,4 +1,5 @@
 using PawHouse.Bench.Play;
+using PawHouse.Desktop.Rendering.Quality;
 
 namespace PawHouse.Bench;
 
@@ -7,6 +8,14 @@ public static class SceneArgs
 {
     /// <summary>Home and the five mini games.</summary>
     public static readonly int[] Planned = [0, 1, 2, 3, 4, 5];
+
+    /// <summary>The quality tier named among the arguments (auto, high, medium, low); high when none is.</summary>
+    public static QualityTier Quality(IEnumerable<string> args)
+    {
+        foreach (var a in args)
+            if (QualityTiers.TryParse(a, out var tier)) return tier;
+        return QualityTier.High;
+    }
 
     public static int[] Parse(IEnumerable<string> args)
     {
