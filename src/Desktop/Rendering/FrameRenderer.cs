@@ -6,8 +6,10 @@ using PawHouse.Engine;
 namespace PawHouse.Desktop.Rendering;
 
 /// <summary>
-/// Renders one frame of the world off screen: the 3D scene into its own texture, that through the post pass into the
-/// frame texture, then the UI on top. The window shows the frame texture; screenshots save it.
+/// Renders one frame of the world: the sun's shadow map, the 3D scene into its own texture at the quality's share of the
+/// window's resolution, the post pass (at that resolution, then scaled up when it is below the window's), and the UI
+/// at full resolution on top, into whatever is drawn to now: the window's back buffer, or the frame target for a
+/// screenshot.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
@@ -41,7 +43,8 @@ internal sealed class FrameRenderer : IDisposable
     public RenderTargets Targets => _targets;
     public FrameProfile Profile => _profile;
 
-    public void Render(World world, int width, int height, RenderSettings settings)
+    /// <param name="forScreenshot">Draw the finished frame into <see cref="RenderTargets.Frame"/> instead of the window.</param>
+    public void Render(World world, int width, int height, RenderSettings settings, bool forScreenshot = false)
     {
         _frame++;
         _profile.BeginFrame();
@@ -60,14 +63,21 @@ internal sealed class FrameRenderer : IDisposable
         Raylib.EndTextureMode();
         _profile.PassDone(RenderPass.Scene);
 
-        Raylib.BeginTextureMode(_targets.Frame);
+        bool scaled = _targets.Scaled;
+        if (scaled)
+        {
+            Raylib.BeginTextureMode(_targets.Post);
+            _post.Draw(_targets.Scene, _scene.Volume);
+            Raylib.EndTextureMode();
+        }
+        if (forScreenshot) Raylib.BeginTextureMode(_targets.Frame);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        _post.Draw(_targets.Scene, _scene.Volume, width, height);
+        if (scaled) ScaleUp(_targets.Post.Texture, width, height);
+        else _post.Draw(_targets.Scene, _scene.Volume);
         _profile.PassDone(RenderPass.Post);
         _ui.Draw(world, new Vector2(width, height), _frame);
-        Raylib.EndTextureMode();
+        if (forScreenshot) Raylib.EndTextureMode();
         _profile.PassDone(RenderPass.Ui);
-        _targets.HasFrame = true;
 
         if (_frame % SweepEveryFrames == 0)
         {
@@ -75,6 +85,10 @@ internal sealed class FrameRenderer : IDisposable
             _textures.Sweep(_frame);
         }
     }
+
+    private static void ScaleUp(Texture2D texture, int width, int height) =>
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(0, 0, width, height),
+            Vector2.Zero, 0f, Raylib_cs.Color.White);
 
     /// <summary>Once for each time a scene starts to hold more than one active volume: only the first is drawn.</summary>
     private void WarnOfIgnoredVolumes()

@@ -4,7 +4,7 @@ using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Rendering;
 
-/// <summary>Copies the 3D scene through FXAA, the post volume's colour filter and its vignette, scaled up to the frame's size.</summary>
+/// <summary>Copies the 3D scene through FXAA, the post volume's colour filter and its vignette, pixel for pixel.</summary>
 internal sealed class PostPass : IDisposable
 {
     private readonly Shader _shader;
@@ -21,7 +21,7 @@ internal sealed class PostPass : IDisposable
         _aspect = Raylib.GetShaderLocation(_shader, "u_aspect");
     }
 
-    public void Draw(RenderTexture2D scene, PostProcessVolume? volume, int frameWidth, int frameHeight)
+    public void Draw(RenderTexture2D scene, PostProcessVolume? volume)
     {
         int w = scene.Texture.Width, h = scene.Texture.Height;
         var filter = volume?.ColorFilter ?? Engine.Color.White;
@@ -33,9 +33,7 @@ internal sealed class PostPass : IDisposable
         Raylib.SetShaderValue(_shader, _aspect, (float)w / h, ShaderUniformDataType.Float);
         Raylib.BeginShaderMode(_shader);
         // Render textures are stored bottom-up: a negative source height flips the scene upright.
-        var source = new Rectangle(0, 0, w, -h);
-        if (w == frameWidth && h == frameHeight) Raylib.DrawTextureRec(scene.Texture, source, Vector2.Zero, Raylib_cs.Color.White);
-        else Raylib.DrawTexturePro(scene.Texture, source, new Rectangle(0, 0, frameWidth, frameHeight), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.DrawTextureRec(scene.Texture, new Rectangle(0, 0, w, -h), Vector2.Zero, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
     }
 

@@ -11,7 +11,7 @@ namespace PawHouse.Desktop.Window;
 /// The game's window: resizable and vsynced. It reads the mouse and keys into the engine's input, renders the world
 /// each frame at the quality the world's <see cref="RenderQuality"/> asks for (high when it has none), tells it how
 /// long the frame took, and saves what it showed last as screenshots. The window itself is not multisampled: every
-/// frame is drawn off screen (anti-aliased by FXAA and smooth UI shaders) and copied over pixel for pixel.
+/// frame is drawn without multisampling (anti-aliased by FXAA and smooth UI shaders).
 /// </summary>
 public sealed class DesktopWindow : IGameScreen
 {
@@ -19,6 +19,8 @@ public sealed class DesktopWindow : IGameScreen
 
     private readonly FrameRenderer _renderer;
     private readonly FramePacer _pacer = new();
+    private World? _shown;
+    private RenderSettings _shownSettings = RenderSettings.High;
     private bool _disposed;
 
     /// <summary>Why no window can be opened here, in one line; null when one can.</summary>
@@ -47,20 +49,16 @@ public sealed class DesktopWindow : IGameScreen
 
     public void ReadInput(InputState input) => WindowInput.Read(input, Size);
 
-    /// <summary>One whole frame: scene, post-processing and UI off screen, then shown.</summary>
+    /// <summary>One whole frame: shadow and scene off screen, post-processing and UI into the window, then shown.</summary>
     public void Render(World world)
     {
         var quality = world.Services.Find<RenderQuality>();
+        _shown = world;
+        _shownSettings = quality?.Settings ?? RenderSettings.High;
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        if (w > 0 && h > 0) _renderer.Render(world, w, h, quality?.Settings ?? RenderSettings.High);
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        var targets = _renderer.Targets;
-        if (targets.HasFrame)
-        {
-            var frame = targets.Frame.Texture;
-            Raylib.DrawTextureRec(frame, new Rectangle(0, 0, frame.Width, -frame.Height), Vector2.Zero, Raylib_cs.Color.White);
-        }
+        if (w > 0 && h > 0) _renderer.Render(world, w, h, _shownSettings);
+        else Raylib.ClearBackground(Raylib_cs.Color.Black);
         Raylib.EndDrawing();
         _renderer.Profile.PassDone(RenderPass.Present);
         double work = _pacer.FrameShown();
@@ -70,10 +68,14 @@ public sealed class DesktopWindow : IGameScreen
     /// <summary>What the last frame drew, pass by pass (and, for the bench, how long each pass took).</summary>
     internal FrameProfile Profile => _renderer.Profile;
 
-    /// <summary>Writes the last rendered frame as a PNG, making its folder if needed.</summary>
+    /// <summary>
+    /// Writes what the window shows as a PNG, making its folder if needed: the last frame's world is drawn once more,
+    /// as it was shown, into an off-screen frame (the window's own buffer cannot be read back once it is shown).
+    /// </summary>
     public void SaveScreenshot(string path)
     {
-        if (!_renderer.Targets.HasFrame) throw new InvalidOperationException("No frame has been rendered yet.");
+        if (_shown is null) throw new InvalidOperationException("No frame has been rendered yet.");
+        _renderer.Render(_shown, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), _shownSettings, forScreenshot: true);
         ScreenCapture.SavePng(_renderer.Targets.Frame, path);
     }
 
