@@ -20,7 +20,7 @@ public static class PauseMenuBuilder
         var root = UiBuilder.Canvas(world, "PauseCanvas", SortOrder).Owner;
         root.KeepAcrossLoads();
 
-        var panel = UiBuilder.Image(world, PauseMenu.PanelName, root.Transform, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, Dim).Owner;
+        var panel = UiBuilder.Backdrop(world, PauseMenu.PanelName, root.Transform, Dim).Owner;
         var card = UiBuilder.Image(world, "PauseCard", panel.Transform, Vector2.Zero, new Vector2(460, 530), Card, 0.12f, CardEdge).Transform;
         Label(world, card, "PauseTitle", "暂停", new Vector2(0, -205), 48, Ink, Paper);
 

@@ -51,6 +51,13 @@ public static class UiBuilder
         return label;
     }
 
+    /// <summary>
+    /// An image over the whole reference area: a dimmed backdrop, or a clear one that takes every touch. Its centre is
+    /// the screen's, so its children are placed from there.
+    /// </summary>
+    public static UIImage Backdrop(World world, string name, Transform? parent, Color color) =>
+        Image(world, name, parent, Engine.Canvas.ReferenceSize / 2, Engine.Canvas.ReferenceSize, color);
+
     /// <summary>Makes <paramref name="face"/>'s object a button; the face takes its tints.</summary>
     public static UIButton Button(UIGraphic face, Action? onClick = null)
     {

@@ -37,7 +37,7 @@ public sealed record RaisedButton(UIButton Button, UIImage Face, UIImage? Icon, 
             iconImage = UiKit.Picture(world, "Icon", t, new Vector2(-size.X / 2 + iconSize * 0.5f + 14, 0), iconSize, icon);
             textX = iconSize * 0.4f;
         }
-        var label = UiBuilder.Label(world, "Caption", t, new Vector2(textX, 1), size, caption, fontSize, Color.White, CaptionOutline, bold: true);
+        var label = UiKit.Caption(world, "Caption", t, new Vector2(textX, 1), size, caption, fontSize, CaptionOutline);
         var button = t.Owner.AddComponent<UIButton>();
         button.TargetGraphic = face;
         button.AddListener(onClick);

@@ -57,4 +57,9 @@ internal static class UiKit
     public static UILabel Label(World world, string name, Transform parent, Vector2 center, Vector2 size, string text,
         float fontSize, TextAlign align = TextAlign.Center) =>
         UiBuilder.Label(world, name, parent, center, size, text, fontSize, Palette.TextInk, Color.White, bold: true, align);
+
+    /// <summary>Bold white text in a darker <paramref name="outline"/>, for captions on coloured faces and over the playing screen.</summary>
+    public static UILabel Caption(World world, string name, Transform parent, Vector2 center, Vector2 size, string text,
+        float fontSize, Color outline) =>
+        UiBuilder.Label(world, name, parent, center, size, text, fontSize, Color.White, outline, bold: true);
 }

@@ -25,14 +25,9 @@ internal static class HomeUiKit
         Action onClick) =>
         UiBuilder.Button(RoundFace(world, name, parent, center, size, icon, fill).Face, onClick);
 
-    /// <summary>White bold text with a dark outline, for captions over pictures and coloured faces.</summary>
-    public static UILabel Caption(World world, string name, Transform parent, Vector2 center, Vector2 size, string text, float fontSize)
-    {
-        var label = UiKit.Label(world, name, parent, center, size, text, fontSize);
-        label.Color = Color.White;
-        label.Outline = CaptionOutline;
-        return label;
-    }
+    /// <summary>White bold text with a soft dark outline, for captions over pictures and coloured faces.</summary>
+    public static UILabel Caption(World world, string name, Transform parent, Vector2 center, Vector2 size, string text, float fontSize) =>
+        UiKit.Caption(world, name, parent, center, size, text, fontSize, CaptionOutline);
 
     /// <summary>
     /// A hidden full-screen panel: a dimmed backdrop that takes every touch behind it, and a card in the middle with
@@ -40,7 +35,7 @@ internal static class HomeUiKit
     /// </summary>
     public static ModalPanel Modal(World world, string name, Transform canvas, Vector2 cardSize, string title, Picture? titleIcon)
     {
-        var root = UiKit.Panel(world, name, canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, Backdrop, 0f).Owner;
+        var root = UiBuilder.Backdrop(world, name, canvas, Backdrop).Owner;
         // A big card keeps soft corners; full roundness would make it an ellipse.
         float roundness = 56f / MathF.Min(cardSize.X, cardSize.Y);
         var card = UiKit.Card(world, "Card", root.Transform, Vector2.Zero, cardSize, roundness, shadowDrop: 8f).Transform;

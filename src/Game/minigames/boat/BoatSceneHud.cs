@@ -18,9 +18,7 @@ internal static class BoatSceneHud
         var size = new Vector2(128, 128);
         Steer(world, hud, LeftButtonName, new Vector2(92, 634), size, SteerIcons.Left, movement.MoveLeft);
         Steer(world, hud, RightButtonName, new Vector2(1188, 634), size, SteerIcons.Right, movement.MoveRight);
-        var hint = UiKit.Label(world, HintName, hud.Canvas, new Vector2(640, 170), new Vector2(760, 70), "按 ← → 键或两边的按钮换道，躲开礁石！", 36);
-        hint.Color = Color.White;
-        hint.Outline = Palette.TextInk;
+        var hint = UiKit.Caption(world, HintName, hud.Canvas, new Vector2(640, 170), new Vector2(760, 70), "按 ← → 键或两边的按钮换道，躲开礁石！", 36, Palette.TextInk);
         hint.Owner.AddComponent<TimedHint>();
     }
 

@@ -64,9 +64,7 @@ internal static class DrivingSceneHud
         var reverse = Pedal(world, root, ReverseButtonName, new Vector2(884, 636), new Vector2(108, 112), RaisedButton.Purple, "倒车", DrivingIcons.Reverse);
         var brake = Pedal(world, root, BrakeButtonName, new Vector2(1012, 626), new Vector2(128, 132), RaisedButton.Pink, "刹车", DrivingIcons.Brake);
         var gas = Pedal(world, root, GasButtonName, new Vector2(1168, 596), new Vector2(150, 190), RaisedButton.Green, "油门", DrivingIcons.Gas);
-        var hint = UiKit.Label(world, HintName, hud.Canvas, new Vector2(640, 230), new Vector2(900, 110), "↑ 油门   ↓ 倒车   ← → 转向   空格 刹车\n吃到油桶才能继续开哦！", 34);
-        hint.Color = Color.White;
-        hint.Outline = Palette.TextInk;
+        var hint = UiKit.Caption(world, HintName, hud.Canvas, new Vector2(640, 230), new Vector2(900, 110), "↑ 油门   ↓ 倒车   ← → 转向   空格 刹车\n吃到油桶才能继续开哦！", 34, Palette.TextInk);
         hint.Owner.AddComponent(new TimedHint { _seconds = 5f });
         return root.Owner.AddComponent(new DrivingPedals { _gas = gas, _reverse = reverse, _brake = brake, _left = left, _right = right });
     }

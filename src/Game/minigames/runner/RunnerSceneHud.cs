@@ -65,9 +65,7 @@ public static class RunnerSceneHud
 
     public static void Hint(World world, MiniGameHud hud, Runner player)
     {
-        var hint = UiKit.Label(world, HintName, hud.Canvas, new Vector2(640, 160), new Vector2(900, 70), "↑ 跳过栏杆    ↓ 从横杆下滚过", 38);
-        hint.Color = Color.White;
-        hint.Outline = Palette.TextInk;
+        var hint = UiKit.Caption(world, HintName, hud.Canvas, new Vector2(640, 160), new Vector2(900, 70), "↑ 跳过栏杆    ↓ 从横杆下滚过", 38, Palette.TextInk);
         hint.Owner.AddComponent(new RaceHint { _runner = player });
     }
 

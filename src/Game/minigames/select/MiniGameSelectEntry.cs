@@ -55,7 +55,7 @@ public static class MiniGameSelectEntry
     {
         var canvas = UiBuilder.Canvas(world, LoadingScreenName, MiniGameUi.EndSortOrder + 100).Owner;
         var t = canvas.Transform;
-        UiKit.Panel(world, "LoadingBackdrop", t, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, Color.FromHex("#FFE7C2"), 0f);
+        UiBuilder.Backdrop(world, "LoadingBackdrop", t, Color.FromHex("#FFE7C2"));
         UiKit.Picture(world, "LoadingCoin", t, new Vector2(640, 310), 120, Icons.Coin);
         UiKit.Label(world, "LoadingText", t, new Vector2(640, 420), new Vector2(600, 70), "加载中…", 44);
         canvas.SetActive(false);

@@ -29,9 +29,7 @@ public static class MiniGameUi
 
         var hud = UiBuilder.Canvas(world, "MiniGameHud", HudSortOrder).Transform;
         UiKit.Panel(world, "ScoreBack", hud, new Vector2(640, 68), new Vector2(150, 92), new Color(1, 1, 1, 0.35f)).RaycastTarget = false;
-        var scoreText = UiKit.Label(world, ScoreTextName, hud, new Vector2(640, 70), new Vector2(300, 100), "0", 76);
-        scoreText.Color = Color.White;
-        scoreText.Outline = Palette.TextInk;
+        var scoreText = UiKit.Caption(world, ScoreTextName, hud, new Vector2(640, 70), new Vector2(300, 100), "0", 76, Palette.TextInk);
         scoreText.Owner.AddComponent<AudioPlayer>().Clip = MiniGameUiSounds.Point;
         var score = scoreText.Owner.AddComponent(new Score { _scoreText = scoreText });
 
@@ -55,11 +53,9 @@ public static class MiniGameUi
     /// </summary>
     public static TapArea TapButton(World world, MiniGameHud hud, string hint, Action onTap, Vector2? hintAt = null)
     {
-        var area = UiKit.Panel(world, TapButtonName, hud.Canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, Color.Clear, 0f);
+        var area = UiBuilder.Backdrop(world, TapButtonName, hud.Canvas, Color.Clear);
         area.Owner.Transform.SiblingIndex = 0;
-        var hintLabel = UiKit.Label(world, TapHintName, hud.Canvas, hintAt ?? new Vector2(640, 560), new Vector2(900, 70), hint, 40);
-        hintLabel.Color = Color.White;
-        hintLabel.Outline = Palette.TextInk;
+        var hintLabel = UiKit.Caption(world, TapHintName, hud.Canvas, hintAt ?? new Vector2(640, 560), new Vector2(900, 70), hint, 40, Palette.TextInk);
         var tap = area.Owner.AddComponent(new TapArea { _hint = hintLabel.Owner });
         tap.AddListener(onTap);
         return tap;

@@ -26,7 +26,7 @@ public static class MiniGameUiEndPanel
     /// <summary>Returns the title, which a game may word its own way.</summary>
     public static UILabel Build(World world, Transform canvas, MiniGame controller, bool offersContinue)
     {
-        var backdrop = UiKit.Panel(world, EndPanelName, canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, new Color(0.1f, 0.06f, 0.12f, 0.55f), 0f);
+        var backdrop = UiBuilder.Backdrop(world, EndPanelName, canvas, new Color(0.1f, 0.06f, 0.12f, 0.55f));
         var panel = backdrop.Owner;
         panel.AddComponent<AudioPlayer>().Clip = MiniGameUiSounds.End;
         panel.AddComponent<PlayOnShow>();
@@ -34,9 +34,7 @@ public static class MiniGameUiEndPanel
         MiniGameUi.Card(world, "EndCard", t, MiniGameUi.OnScreen(640, 372), new Vector2(620, 560));
         UiKit.Panel(world, "TitleRibbonLip", t, MiniGameUi.OnScreen(640, 101), new Vector2(380, 78), Color.FromHex("#C9573F"), 0.6f).RaycastTarget = false;
         UiKit.Panel(world, "TitleRibbon", t, MiniGameUi.OnScreen(640, 95), new Vector2(380, 78), Color.FromHex("#FF7F5C"), 0.6f).RaycastTarget = false;
-        var title = UiKit.Label(world, "EndTitle", t, MiniGameUi.OnScreen(640, 96), new Vector2(360, 70), "游戏结束", 44);
-        title.Color = Color.White;
-        title.Outline = Color.FromHex("#B4472F");
+        var title = UiKit.Caption(world, "EndTitle", t, MiniGameUi.OnScreen(640, 96), new Vector2(360, 70), "游戏结束", 44, Color.FromHex("#B4472F"));
         UiKit.Label(world, "ScoreCaption", t, MiniGameUi.OnScreen(640, 176), new Vector2(400, 40), "本局得分", 28).Outline = null;
 
         var final = UiKit.Label(world, FinalTextName, t, MiniGameUi.OnScreen(640, 262), new Vector2(480, 140), "0\n0<sprite index=22>", 58);

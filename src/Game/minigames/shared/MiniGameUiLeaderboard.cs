@@ -15,7 +15,7 @@ public static class MiniGameUiLeaderboard
 
     public static LeaderboardPanel Build(World world, Transform canvas)
     {
-        var backdrop = UiKit.Panel(world, PanelName, canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, new Color(0.1f, 0.06f, 0.12f, 0.6f), 0f);
+        var backdrop = UiBuilder.Backdrop(world, PanelName, canvas, new Color(0.1f, 0.06f, 0.12f, 0.6f));
         var panel = backdrop.Owner;
         var t = panel.Transform;
         MiniGameUi.Card(world, "LeaderboardCard", t, MiniGameUi.OnScreen(640, 362), new Vector2(640, 636));
