@@ -43,12 +43,12 @@ public static class HomeScene
         var hud = HomeHud.Build(world);
         FoodCatalogue.Build(world);
         var petCanvas = FoodScreen.Build(world, dog);
-        var hintButton = ShopScreen.Build(world, petCanvas);
+        var hintButton = ShopScreen.Build(world, petCanvas.Transform);
         SecretHints.Build(world, hintButton);
         ShopOfferScreen.Build(world);
         var foam = WashingSetup.Build(world, dog);
         var rooms = RoomNavigation.Build(world, house, foam, petCanvas);
-        var controls = new HomeControls([petCanvas.Owner.GetComponent<Canvas>()!, rooms.Canvas]);
+        var controls = new HomeControls([petCanvas, rooms.Canvas]);
         SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
         RoomSecrets.Build(world, house, dog, rooms.Changer, controls);
         SecretScenarios.Build(world);

@@ -83,7 +83,7 @@ internal static class RoomSecrets
     private static SceneObject NightmareScreen(World world)
     {
         var canvas = UiBuilder.Canvas(world, NightmareCanvasName, NightmareSortOrder).Transform;
-        var screen = UiBuilder.Image(world, NightmareName, canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize, SecretsPalette.NightmareBackdrop);
+        var screen = UiBuilder.Backdrop(world, NightmareName, canvas, SecretsPalette.NightmareBackdrop);
         screen.RaycastTarget = false;
         UiKit.Picture(world, "NightmareFace", screen.Transform, Vector2.Zero, Canvas.ReferenceSize.Y, NightmarePicture.Picture);
         screen.Owner.SetActive(false);

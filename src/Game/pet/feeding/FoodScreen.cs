@@ -17,9 +17,10 @@ internal static class FoodScreen
     private const float BottomY = 632, ItemSize = 112;
 
     /// <summary>Returns the pet canvas, which the shop's button joins and the play room hides.</summary>
-    public static Transform Build(World world, SceneObject dog)
+    public static Canvas Build(World world, SceneObject dog)
     {
-        var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder).Transform;
+        var petCanvas = UiBuilder.Canvas(world, CanvasName, SortOrder);
+        var canvas = petCanvas.Transform;
         var raycaster = canvas.Owner.AddComponent<CanvasRaycaster>();
         var inventory = FoodSelector(world, canvas);
         var care = world.CreateObject("CareItems", canvas).Transform;
@@ -42,7 +43,7 @@ internal static class FoodScreen
             _audioFood = FoodSounds.Chew,
             _objectsToHideAfterEating = [care.Owner],
         });
-        return canvas;
+        return petCanvas;
     }
 
     /// <summary>The selected food's button with its count, the paging arrows, the mango lock and the bonus hours.</summary>

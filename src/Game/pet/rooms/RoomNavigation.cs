@@ -19,10 +19,10 @@ internal static class RoomNavigation
     private const float FlyTime = 0.8f;
     private static readonly string[] Titles = ["客厅", "厨房", "卧室", "游戏室"];
 
-    public static Navigation Build(World world, HouseRooms house, Transform foamParent, Transform petCanvas)
+    public static Navigation Build(World world, HouseRooms house, Transform foamParent, Canvas petCanvas)
     {
-        var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder).Transform;
-        var controls = world.CreateObject("RoomControls", canvas).Transform;
+        var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder);
+        var controls = world.CreateObject("RoomControls", canvas.Transform).Transform;
         var changer = world.CreateObject("Rooms").AddComponent(new RoomChanger { _shampooParent = foamParent });
         HomeUiKit.IconButton(world, "PrevRoom", controls, new Vector2(62, 372), 92, RoomIcons.Prev, Color.FromHex("#FFB89A"), changer.PrevRoom);
         HomeUiKit.IconButton(world, "NextRoom", controls, new Vector2(1218, 372), 92, RoomIcons.Next, Color.FromHex("#FFB89A"), changer.NextRoom);
@@ -41,13 +41,13 @@ internal static class RoomNavigation
             _flyTime = FlyTime,
             _buttonsMain = [petCanvas.Owner, controls.Owner],
         });
-        playRoom._buttonsPlay.Add(RoomsMonitor.Build(world, canvas, playRoom));
+        playRoom._buttonsPlay.Add(RoomsMonitor.Build(world, canvas.Transform, playRoom));
         var monitorButton = MonitorButton(world, controls, playRoom);
         monitorButton.SetActive(false);
         rooms[HouseRooms.PlayRoom].Add(monitorButton);
 
         foreach (var list in rooms) changer._rooms.Add(new Room(list));
-        return new Navigation(changer, canvas.Owner.GetComponent<Canvas>()!);
+        return new Navigation(changer, canvas);
     }
 
     /// <summary>The room's name on a little card under the top bar; hidden with its room.</summary>
