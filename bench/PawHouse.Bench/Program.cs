@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Running;
 using PawHouse.Bench;
 using PawHouse.Bench.Headless;
+using PawHouse.Bench.Play;
 using PawHouse.Bench.Render;
 
 // A mode name picks one measurement; anything else goes to BenchmarkDotNet (the headless frame benchmark).
@@ -13,6 +14,8 @@ switch (mode)
     case "switch": SceneSwitch.Run(SceneArgs.Parse(rest), trips: 15); break;
     case "memory": MemoryAfterPlay.Run(SceneArgs.Parse(rest)); break;
     case MemoryAfterPlay.ChildMode: MemoryAfterPlay.RunOne(int.Parse(rest[0])); break;
+    case "human": HumanPlay.Run(SceneArgs.Parse(rest.Where(a => !a.StartsWith("--seeds="))), Seeds(rest)); break;
+    case HumanPlay.ChildMode: HumanPlay.RunOne(int.Parse(rest[0]), int.Parse(rest[1])); break;
     case "fps": SceneFps.Run(SceneArgs.Parse(rest), runs: 5); break;
     case "passes": PassBreakdown.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), runs: 3); break;
     case "overhead": EngineOverhead.Run(blocks: 6); break;
@@ -21,3 +24,6 @@ switch (mode)
     case StartupTime.ChildMode: StartupTime.RunChild(long.Parse(rest[0]), rest[1]); break;
     default: BenchmarkSwitcher.FromAssembly(typeof(SceneFrameBench).Assembly).Run(args); break;
 }
+
+static int Seeds(string[] args) =>
+    args.FirstOrDefault(a => a.StartsWith("--seeds=")) is { } given ? int.Parse(given["--seeds=".Length..]) : 20;
