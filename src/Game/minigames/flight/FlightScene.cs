@@ -21,7 +21,8 @@ public static class FlightScene
     public const int BoundsLayer = 11;
     /// <summary>
     /// The scene is a small world under the normal gravity: at 0.6 of the props' modelled size, a flap lifts the dog
-    /// an eighth of the screen and falls back in about half a second, as quick as a pocket game should feel.
+    /// a fourteenth of the screen and it falls back in 0.43 s, as quick as a pocket game should feel. A soft flap
+    /// forgives a late tap: the dog sags less before the push comes.
     /// </summary>
     public const float PropScale = 0.6f;
     public const float CeilingY = 2.76f;
@@ -46,12 +47,14 @@ public static class FlightScene
         hud.Controller._player = flyer;
         hud.Controller._meshes = renderers;
 
+        // Faster for three and a third minutes. A pair comes every interval whatever the speed, so below about 3.5 a
+        // faster pipe is only quicker to fly through; above, the next gap shows up later and later after the last.
         world.CreateObject("LevelSpeed").AddComponent(new LevelSpeed
         {
-            _startSpeed = 1.05f,
-            _addingSpeed = 0.05f,
-            _addingSpeedInterval = 2.5f,
-            _maxSpeed = 2.1f,
+            _startSpeed = 1.5f,
+            _addingSpeed = 0.1f,
+            _addingSpeedInterval = 4.5f,
+            _maxSpeed = 6f,
         });
         var spawner = ModelKit.Pivot(world, "PipeSpawner", null, new Vector3(3.5f, 0, 0));
         var pipes = FlightScenePipes.Create(FlightSceneArt.Pipe(FlightScenePipes.Radius, FlightScenePipes.Length), ModelKit.Toon());
@@ -59,8 +62,9 @@ public static class FlightScene
         {
             _pipeTemplate = pipes,
             _spawner = spawner.Transform,
-            _minHeight = 0.78f,
-            _maxHeight = 1.98f,
+            // Gaps clear of the meadow and the sky's edge by half a gap, so a dive for a low one can still be caught.
+            _minHeight = 0.9f,
+            _maxHeight = 1.9f,
             _interval = 1.8f,
             _recycleX = -3.9f,
         });

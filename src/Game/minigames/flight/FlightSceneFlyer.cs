@@ -29,7 +29,7 @@ internal static class FlightSceneFlyer
         body.FreezeRotation = true;
         body.Mass = 1f;
         flyer.AddComponent<SphereCollider>().Radius = ColliderRadius;
-        flyer.AddComponent(new Flying { _force = 132f });
+        flyer.AddComponent(new Flying { _force = 105f });
 
         var rest = Rotations.FromEulerDegrees(new Vector3(0, 62, 0));
         var model = ModelKit.Pivot(world, "FlyerModel", flyer.Transform, ModelOffset);

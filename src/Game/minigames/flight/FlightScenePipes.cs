@@ -14,7 +14,10 @@ internal static class FlightScenePipes
     public const string TemplateName = "PipePair";
     public const float Radius = 0.34f;
     public const float Length = 7f;
-    public const float Gap = 1.6f;
+    /// <summary>Four times the dog's height: room for a flap's rise and a late tap's sag under it.</summary>
+    public const float Gap = 2f;
+    /// <summary>Half the width of a pipe's obstacle volume, modelled.</summary>
+    public const float VolumeHalfWidth = Radius * 0.9f;
     /// <summary>The gap's height in the scene.</summary>
     public const float SceneGap = Gap * FlightScene.PropScale;
 
@@ -45,6 +48,6 @@ internal static class FlightScenePipes
         var volume = half.AddComponent<BoxCollider>();
         volume.IsTrigger = true;
         // A little narrower than the drawn pipe: a graze of the rim is forgiven.
-        volume.Size = new Vector3(Radius * 1.8f, Length, Radius * 1.8f);
+        volume.Size = new Vector3(VolumeHalfWidth * 2f, Length, VolumeHalfWidth * 2f);
     }
 }

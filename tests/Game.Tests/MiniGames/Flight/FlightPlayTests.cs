@@ -36,7 +36,7 @@ public class FlightPlayTests
         // Fly 14 s, then on until no pipe is at the flyer, so each pair has clearly passed or not.
         for (int frame = 0; !rig.Ended && (frame < 14 * 60 || rig.Spawner.Pairs.Any(p => Math.Abs(p.Position.X - x) < 0.4f)); frame++)
         {
-            rig.HoldHeight(FlightRig.Aim(FlightRig.Start.Y), FrameStepper.FrameSeconds);
+            rig.HoldHeight(FlightRig.Start.Y, FrameStepper.FrameSeconds);
             foreach (var pair in rig.Spawner.Pairs)
             {
                 float now = pair.Position.X;
@@ -67,7 +67,7 @@ public class FlightPlayTests
         rig.Host.Step(2);
 
         Assert.False(rig.Body.IsKinematic);
-        Assert.True(fromRest > 2f);
+        Assert.True(fromRest > 1.5f, $"pushed up at {fromRest}");
         Assert.Equal(fromRest, rig.Body.Velocity.Y, 0.05f);
     }
 

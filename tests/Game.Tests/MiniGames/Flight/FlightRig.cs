@@ -79,6 +79,4 @@ internal sealed class FlightRig
 
     /// <summary>Along the upper pipes of gaps at the start height, under the ceiling.</summary>
     public static float UpperPipes => Start.Y + FlightScenePipes.SceneGap / 2 + 0.1f;
-
-    public static float Aim(float gapHeight) => FlightAutoplayer.Aim(gapHeight);
 }
