@@ -53,7 +53,8 @@ public sealed partial class MiniGame : Component
         if (Advertising.Instance is { IsRewardedLoaded: true })
         {
             _continueButton?.SetActive(!_adWatched);
-            _doubleCoinsButton.SetActive(true);
+            // Twice nothing is nothing: a run that paid no coins has none to double.
+            _doubleCoinsButton.SetActive(payout > 0);
             _adWatched = true;
         }
         else HideOffers();

@@ -94,7 +94,8 @@ public class RewardOfferTests
     [Fact]
     public void An_advert_skipped_before_its_reward_pays_nothing_and_keeps_the_offers()
     {
-        var rig = new FlightRig(AdFillMode.Always, gapHeight: FlightRig.HighGap);
+        var rig = new FlightRig(AdFillMode.Always, gapHeight: FlightRig.Start.Y);
+        rig.ScorePoints(1);
         Assert.True(rig.WaitForEnd());
 
         rig.Host.ClickUi(Double);
@@ -104,8 +105,27 @@ public class RewardOfferTests
 
         Assert.True(rig.Ended);
         Assert.Equal(0f, rig.World.Time.TimeScale);
-        Assert.Equal(0, rig.Money);
-        Assert.Equal("0\n0<sprite index=22>", rig.FinalText);
+        Assert.Equal(2, rig.Money);
+        Assert.Equal("1\n2<sprite index=22>", rig.FinalText);
         Assert.True(rig.Shown(Continue) && rig.Shown(Double));
+    }
+
+    [Theory]
+    [InlineData(2f, 0, false)]
+    [InlineData(0.25f, 3, false)]
+    [InlineData(0.25f, 4, true)]
+    public void Double_coins_is_offered_only_when_the_run_paid_some_coins_and_the_continue_is_offered_either_way(
+        float coinsPerPoint, int points, bool doubled)
+    {
+        // Without a point the dog hangs still and the first pipe ends the run.
+        var rig = new FlightRig(AdFillMode.Always, gapHeight: points > 0 ? FlightRig.Start.Y : FlightRig.HighGap);
+        rig.Controller._coinsMultipler = coinsPerPoint;
+        if (points > 0) rig.ScorePoints(points);
+        Assert.True(rig.WaitForEnd());
+
+        Assert.Equal(doubled, rig.Shown(Double));
+        Assert.True(rig.Shown(Continue));
+        // A lone continue sits in the middle of the panel.
+        if (!doubled) Assert.Equal(640f, rig.Host.Stepper.CenterOf(Continue).X, 0.5f);
     }
 }
