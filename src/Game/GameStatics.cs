@@ -9,6 +9,7 @@ using PawHouse.Game.Pet.Poison;
 using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Pet.Sleep;
+using PawHouse.Game.Rewards;
 using PawHouse.Game.Secrets;
 using PawHouse.Game.Services;
 using Targets = PawHouse.Game.Services.Advertising.RewardTargets;
@@ -37,6 +38,8 @@ public static class GameStatics
         Fuel.instance = null;
         BadPoison.Instance = null;
         LumoDieSounds.instance = null;
+        ShopMoneyBonus.Instance = null;
+        SpawnMoneyBag.Instance = null;
 
         RoomChanger.CurrentRoomID = 0;
         ItemPicking.PickedItemType = ItemType.None;
@@ -44,6 +47,7 @@ public static class GameStatics
         LevelSpeed.Speed = 0f;
         SleepLight.IsSleepOnBed = false;
         SleepLight.ClearLightToggle();
+        ShopMoneyBonus.AvaliableAdsCount = 0;
 
         FeedingHooks.CountForEatingTask = null;
         FeedingHooks.HealPoison = null;

@@ -3,6 +3,7 @@ using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Poison;
 using PawHouse.Game.Pet.Shop;
+using PawHouse.Game.Rewards;
 using PawHouse.Game.Services;
 using Targets = PawHouse.Game.Services.Advertising.RewardTargets;
 
@@ -29,17 +30,13 @@ internal static class GameWiring
         FeedingHooks.HideWhiteWings = NotWired(log, "FeedingHooks.HideWhiteWings", "the wings");
         FeedingHooks.PlayDeathSound = LumoDieSounds.Play;
 
-        ShopHooks.MoneyBonusRequestAd = NotWired(log, "ShopHooks.MoneyBonusRequestAd", "the coin bonus");
-        ShopHooks.MoneyBonusInitializeButton = (_, _) =>
-        {
-            log.Info(NoOwner("ShopHooks.MoneyBonusInitializeButton", "the coin bonus"));
-            return false;
-        };
+        ShopHooks.MoneyBonusRequestAd = static () => ShopMoneyBonus.Instance?.RequestAd();
+        ShopHooks.MoneyBonusInitializeButton = static (button, text) => ShopMoneyBonus.Instance?.InitializeButton(button, text) == true;
 
         Targets.Set(Targets.Survive, static () => MiniGame.Live()?.Continue());
         Targets.Set(Targets.DoubleCoins, static () => MiniGame.Live()?.DoubleCoins());
-        Targets.Set(Targets.Bag, NotWired(log, "RewardTargets.Bag", "the money bag"));
-        Targets.Set(Targets.ShopCoinsBonus, NotWired(log, "RewardTargets.ShopCoinsBonus", "the coin bonus"));
+        Targets.Set(Targets.Bag, static () => SpawnMoneyBag.Instance?.GetBonus100());
+        Targets.Set(Targets.ShopCoinsBonus, static () => ShopMoneyBonus.Instance?.GetBonus());
         Targets.Set(Targets.NotEnoughtMoney, static () => NotEnoughtMoney.Instance?.AddFood());
     }
 

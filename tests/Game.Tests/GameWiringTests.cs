@@ -12,7 +12,6 @@ public sealed class GameWiringTests
     public static TheoryData<string> StandIns => new()
     {
         "FeedingHooks.CountForEatingTask", "FeedingHooks.HideRedWings", "FeedingHooks.UseDeathProtection", "FeedingHooks.HideWhiteWings",
-        "ShopHooks.MoneyBonusRequestAd", "ShopHooks.MoneyBonusInitializeButton", "RewardTargets.Bag", "RewardTargets.ShopCoinsBonus",
     };
 
     [Theory]
@@ -36,7 +35,7 @@ public sealed class GameWiringTests
         object?[] filled = [.. Hooks(), .. Rows()];
         Assert.All(filled, Assert.NotNull);
         Assert.False(FeedingHooks.UseDeathProtection!()); // no protection from a death
-        Assert.False(ShopHooks.MoneyBonusInitializeButton!(null!, null!)); // the coin-bonus button stays hidden
+        Assert.False(ShopHooks.MoneyBonusInitializeButton!(null!, null!)); // no home scene: the coin-bonus button stays hidden
 
         GameStatics.Reset();
 
@@ -65,13 +64,6 @@ public sealed class GameWiringTests
             case "FeedingHooks.KillByPoison": FeedingHooks.KillByPoison!(); break;
             case "FeedingHooks.HideWhiteWings": FeedingHooks.HideWhiteWings!(); break;
             case "FeedingHooks.PlayDeathSound": FeedingHooks.PlayDeathSound!(); break;
-            case "ShopHooks.MoneyBonusRequestAd": ShopHooks.MoneyBonusRequestAd!(); break;
-            case "ShopHooks.MoneyBonusInitializeButton":
-                var bonus = world.CreateObject("Bonus");
-                ShopHooks.MoneyBonusInitializeButton!(bonus.AddComponent<UIButton>(), bonus.AddComponent<UILabel>());
-                break;
-            case "RewardTargets.Bag": Targets.Find(Targets.Bag)!(); break;
-            case "RewardTargets.ShopCoinsBonus": Targets.Find(Targets.ShopCoinsBonus)!(); break;
             default: throw new ArgumentException(hook);
         }
     }

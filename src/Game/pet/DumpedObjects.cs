@@ -4,6 +4,7 @@ using PawHouse.Game.Pet.Dog;
 using PawHouse.Game.Pet.House;
 using PawHouse.Game.Pet.Sleep;
 using PawHouse.Game.Secrets;
+using PawHouse.Game.Rewards;
 
 namespace PawHouse.Game.Pet;
 
@@ -23,5 +24,9 @@ public static class DumpedObjects
         Bedroom.LampLightName,
         BedDog.RootName,
         RoomSecrets.DanceLightName,
+        RewardsSetup.BagName + "0",
+        RewardsSetup.BagName + "1",
+        RewardsSetup.BagName + "2",
+        RewardsSetup.BagName + "3",
     ];
 }

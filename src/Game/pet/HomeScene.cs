@@ -3,12 +3,15 @@ using PawHouse.Engine;
 using PawHouse.Game.Pet.Dog;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
+using PawHouse.Game.Pet.Head;
 using PawHouse.Game.Pet.House;
 using PawHouse.Game.Pet.Poison;
 using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Pet.Sleep;
+using PawHouse.Game.Pet.Voice;
 using PawHouse.Game.Pet.Washing;
+using PawHouse.Game.Rewards;
 using PawHouse.Game.Secrets;
 using PawHouse.Game.Services;
 
@@ -23,6 +26,8 @@ namespace PawHouse.Game.Pet;
 public static class HomeScene
 {
     public const int BuildIndex = 0;
+    /// <summary>Quiet enough under the dog's voice and the effects.</summary>
+    private const float MusicVolume = 0.3f;
 
     public static void Build(World world)
     {
@@ -47,11 +52,23 @@ public static class HomeScene
         SecretHints.Build(world, hintButton);
         ShopOfferScreen.Build(world);
         var foam = WashingSetup.Build(world, dog);
+        HeadSetup.Build(world, dog);
+        VoiceSetup.Build(world, dog, petCanvas, Music(world));
+        RewardsSetup.Build(world, house);
         var rooms = RoomNavigation.Build(world, house, foam, petCanvas);
         var controls = new HomeControls([petCanvas, rooms.Canvas]);
         SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
         RoomSecrets.Build(world, house, dog, rooms.Changer, controls);
         SecretScenarios.Build(world);
         PoisonScreen.Build(world, dog, hud, volume);
+    }
+
+    private static AudioPlayer Music(World world)
+    {
+        var music = world.CreateObject("Music");
+        var player = music.AddComponent<AudioPlayer>();
+        player.Volume = MusicVolume;
+        music.AddComponent(new RandomMusic { _tuneCount = HomeMusic.Count, _tune = HomeMusic.Clip });
+        return player;
     }
 }

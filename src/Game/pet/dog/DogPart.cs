@@ -15,9 +15,11 @@ internal sealed class DogPart(Transform transform)
     public Transform Transform { get; } = transform;
     public Vector3 RestPosition => _restPosition;
     public Quaternion RestRotation { get; } = transform.LocalRotation;
+    /// <summary>What the layers turn from: the built rotation unless a behaviour outside the layers holds the part (the mouth).</summary>
+    public Quaternion Base { get; set; } = transform.LocalRotation;
 
-    /// <summary>The rotation the layers ask for: the built one, then their turns.</summary>
-    public Quaternion Rotation => _turn == Vector3.Zero ? RestRotation : Quaternion.Concatenate(RestRotation, Rotations.FromEulerDegrees(_turn));
+    /// <summary>The rotation the layers ask for: the base, then their turns.</summary>
+    public Quaternion Rotation => _turn == Vector3.Zero ? Base : Quaternion.Concatenate(Base, Rotations.FromEulerDegrees(_turn));
 
     public void Move(Vector3 by, float amount) => _move += by * amount;
     public void Turn(Vector3 degrees, float amount) => _turn += degrees * amount;

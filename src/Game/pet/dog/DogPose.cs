@@ -8,7 +8,8 @@ namespace PawHouse.Game.Pet.Dog;
 /// file of its own (<c>DogPose.Sleep.cs</c>, …) that eases in while its bool is true and adds its moves and turns
 /// of the parts. The pose rig comes last: with its weight it holds the head on its aim (the head's built rotation),
 /// so an awake dog keeps looking out whatever the layers do to its head, and at weight 0 the layers' head shows alone.
-/// With every layer out the parts are not touched, so the dog stands exactly as built.
+/// The gaze moves that aim and the mouth the jaw's base (<c>DogPose.Gaze.cs</c>). With every layer out and the head
+/// and jaw at rest the parts are not touched, so the dog stands exactly as built.
 /// </summary>
 public sealed partial class DogPose : Component
 {
@@ -29,7 +30,8 @@ public sealed partial class DogPose : Component
     {
         _parts = [_body, _collar, _head, _jaw, _earLeft, _earRight, _tail, .. _legs];
         // One line for each behaviour file.
-        _layers = [SleepLayer(), DanceLayer(), DeathLayer(), JumpLayer()];
+        _layers = [SleepLayer(), DanceLayer(), DeathLayer(), JumpLayer(), ListenLayer(), TalkLayer()];
+        _headAim = _head.RestRotation;
     }
 
     protected override void OnLateUpdate()
@@ -44,9 +46,10 @@ public sealed partial class DogPose : Component
             layer.Advance(IsOn(layer) && (layer.TakesOver || !takenOver), Time.DeltaTime);
             layered |= layer.Amount > 0f;
         }
+        bool moving = layered || Steered();
         // Once back at rest the parts keep what they were last given, which is their built pose.
-        if (!layered && !_posed) return;
-        _posed = layered;
+        if (!moving && !_posed) return;
+        _posed = moving;
 
         for (int i = 0; i < _parts.Length; i++) _parts[i].Clear();
         _eyesShut = 0f;
@@ -55,7 +58,7 @@ public sealed partial class DogPose : Component
 
         for (int i = 0; i < _parts.Length; i++)
             if (_parts[i] != _head) _parts[i].Write(_parts[i].Rotation);
-        _head.Write(Quaternion.Slerp(_head.Rotation, _head.RestRotation, _rig.Weight));
+        _head.Write(Quaternion.Slerp(_head.Rotation, _headAim, _rig.Weight));
         ShowEyelids();
     }
 

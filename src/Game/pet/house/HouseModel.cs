@@ -26,6 +26,7 @@ internal static class HouseModel
             Bedroom.Build(world, root),
             PlayRoomModel.Build(world, root),
         ];
+        HouseColliders.Build(world, root);
         foreach (var o in rooms) o.SetActive(false);
         day.SetActive(false);
         night.SetActive(false);

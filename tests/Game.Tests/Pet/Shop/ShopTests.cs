@@ -76,14 +76,14 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_grid_holds_every_food_in_id_order_then_the_hint_button_with_prices_in_their_currency()
+    public void The_grid_holds_every_food_in_id_order_then_the_hint_and_coin_bonus_buttons_with_prices_in_their_currency()
     {
         using var rig = new PetRig();
         rig.Host.ClickUi("ShopButton");
         var grid = rig.Host.Object("ShopGrid").Transform;
 
         var names = grid.Children.Where(c => c.Owner.ActiveSelf).Select(c => c.Owner.Name).ToList();
-        Assert.Equal([.. Enumerable.Range(0, 8).Select(i => "ShopCell_" + i), "PromptButton"], names);
+        Assert.Equal([.. Enumerable.Range(0, 8).Select(i => "ShopCell_" + i), "PromptButton", "ShopBonusButton"], names);
         for (int id = 0; id < 8; id++)
         {
             var cell = rig.Host.Object("ShopCell_" + id);
@@ -97,14 +97,14 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_coin_bonus_button_waits_hidden_at_the_end_of_the_grid_until_its_owner_takes_it_over()
+    public void The_coin_bonus_takes_over_the_last_button_of_the_grid_and_its_count_label()
     {
         using var rig = new PetRig();
         var grid = rig.Host.Object("ShopGrid").Transform;
 
         var last = grid.GetChild(grid.ChildCount - 1).Owner;
         Assert.Equal("ShopBonusButton", last.Name);
-        Assert.False(last.ActiveSelf);
-        Assert.NotNull(last.Transform.GetChild(ShopGenerator.MoneyBonusCountChild).Owner.GetComponent<UILabel>());
+        Assert.True(last.ActiveSelf);
+        Assert.Equal("10/10", last.Transform.GetChild(ShopGenerator.MoneyBonusCountChild).Owner.GetComponent<UILabel>()!.Text);
     }
 }

@@ -1,0 +1,38 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Rewards;
+
+namespace PawHouse.Game.Pet.Head;
+
+/// <summary>
+/// While the pointer is held, moves the look target to the point of the room under it; a money bag under the pointer
+/// is picked up. Released, the target goes back to its parent's origin. A pointer over a screen control belongs to the
+/// control: nothing behind it is looked at or picked.
+/// </summary>
+public sealed class LookPoint : Component
+{
+    /// <summary>The ray reaches this far into the scene.</summary>
+    private const float MaxDistance = 100f;
+
+    internal Transform _lookPoint = null!;
+    internal int _layerMask;
+    /// <summary>How far below the point under the pointer the target goes (the house is built in metres: none).</summary>
+    internal float _lowering;
+    private readonly List<UIGraphic> _overUi = new();
+
+    protected override void OnUpdate()
+    {
+        var input = World.Input;
+        if (!input.PointerHeld)
+        {
+            _lookPoint.LocalPosition = Vector3.Zero;
+            return;
+        }
+        World.Ui.Raycast(input.PointerPosition, _overUi);
+        if (_overUi.Count > 0 || Camera.Main(World) is not { } camera) return;
+        if (!World.Physics.RaycastFromScreen(camera, input.PointerScreenPosition, input.ScreenSize, MaxDistance, _layerMask, out var hit))
+            return;
+        if (hit.Object.GetComponent<MoneyBag>() is { } bag) bag.PickBag();
+        _lookPoint.Position = hit.Point - new Vector3(0, _lowering, 0);
+    }
+}
