@@ -12,8 +12,8 @@ public sealed partial class DogPose
     /// <summary>Listening: both ears lifted out and forward, the tail up.</summary>
     private void Listen(float a)
     {
-        _earLeft.Turn(V(-25, 0, -50), a);
-        _earRight.Turn(V(-25, 0, 50), a);
+        _earLeft.Turn(V(-30, 0, -38), a);
+        _earRight.Turn(V(-30, 0, 38), a);
         _tail.Turn(V(-20, 0, 0), a);
     }
 }

@@ -7,8 +7,10 @@ namespace PawHouse.Game.Pet.Head;
 /// <summary>
 /// While the pointer is held the dog's head turns smoothly to look at the target, its muzzle (the head's +Z) pointing
 /// there; released, it eases back to its rest rotation. The turn is kept in the head's parent space, so the gaze stays
-/// right wherever the dog stands, and within what a neck can do: a target behind the dog turns the head only as far
-/// as <see cref="_maxYaw"/>. The pose component writes the head (<see cref="DogPose.HeadAim"/>).
+/// right wherever the dog stands, and within what a neck can do: at most <see cref="_maxYaw"/> to the side, and a target
+/// behind the head (the back wall, the floor behind the dog) is looked at through its mirror image in front of the
+/// head. The dog cannot turn round, and seen from the camera it still follows the finger: left is left, up is up.
+/// The pose component writes the head (<see cref="DogPose.HeadAim"/>).
 /// </summary>
 public sealed class HeadRotation : Component
 {
@@ -46,7 +48,7 @@ public sealed class HeadRotation : Component
         d = Vector3.Transform(d, Quaternion.Inverse(parent));
         if (d.Length() <= 1e-5f) return Quaternion.Identity;
         // The dog faces +Z: yaw turns +Z towards +X, and a turn about X by a positive angle tips +Z down.
-        float yaw = Math.Clamp(MathF.Atan2(d.X, d.Z), -_maxYaw * Deg, _maxYaw * Deg);
+        float yaw = Math.Clamp(MathF.Atan2(d.X, MathF.Abs(d.Z)), -_maxYaw * Deg, _maxYaw * Deg);
         float up = Math.Clamp(MathF.Atan2(d.Y, MathF.Sqrt(d.X * d.X + d.Z * d.Z)), -_maxLookDown * Deg, _maxLookUp * Deg);
         return Quaternion.CreateFromYawPitchRoll(yaw, -up, 0f);
     }

@@ -31,6 +31,6 @@ internal static class HeadSetup
             _layerMask = (1 << HouseColliders.Layer) | (1 << MoneyBag.Layer),
         });
         head.AddComponent(new HeadRotation { _point = target, _head = head.Transform, _pose = pose, _rotationSpeed = 6f });
-        dog.FindDescendant("Jaw")!.AddComponent(new Mouth { _pose = pose, _openSpeed = 160f, _openAngle = 26f });
+        dog.FindDescendant("Jaw")!.AddComponent(new Mouth { _pose = pose, _openSpeed = 160f, _openAngle = 32f });
     }
 }
