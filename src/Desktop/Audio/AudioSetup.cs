@@ -15,6 +15,13 @@ public static class AudioSetup
     public static IMicrophone CreateMicrophone(string? micFile, GameLog log) =>
         micFile is null ? new Sdl3Microphone(log) : new FileMicrophone(micFile, log);
 
+    /// <summary>
+    /// The devices a player can choose from: for the real microphone the list --list-mics prints, for a --mic-file
+    /// (or none) the microphone's own.
+    /// </summary>
+    public static IReadOnlyList<string> RecordingDevices(IMicrophone microphone) =>
+        microphone is Sdl3Microphone ? QuietNativeErrors.Run(MicrophoneCatalog.List) : microphone.Devices;
+
     /// <summary>Prints one microphone a line, or "no microphone"; returns the exit code. The probe's native chatter is held back.</summary>
     public static int ListMicrophones(TextWriter output)
     {

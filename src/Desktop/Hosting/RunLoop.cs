@@ -1,3 +1,4 @@
+using PawHouse.Desktop.Audio;
 using PawHouse.Desktop.Cli;
 using PawHouse.Desktop.Notices;
 using PawHouse.Desktop.Pause;
@@ -51,6 +52,7 @@ public sealed partial class RunLoop : IScriptHost
             quality.Changed += Pause.ShowQuality;
         }
         SaveNotice.Build(_world);
+        Pause.Microphone.Devices = () => AudioSetup.RecordingDevices(_world.Microphone);
         _world.LoadSceneNow(_options.Scene);
 
         int code = 0;

@@ -17,6 +17,8 @@ public sealed class PauseMenu : Component
     internal SceneObject Panel { get; set; } = null!;
     internal UISlider Volume { get; set; } = null!;
     internal UILabel QualityText { get; set; } = null!;
+    /// <summary>The recording device row; the host tells it where the names come from.</summary>
+    public MicrophoneChoice Microphone { get; internal set; } = null!;
 
     public bool IsOpen => Panel.ActiveSelf;
 
@@ -50,6 +52,7 @@ public sealed class PauseMenu : Component
         if (IsOpen) return;
         _savedTimeScale = Time.TimeScale;
         Time.TimeScale = 0f;
+        Microphone.Refresh();
         Panel.SetActive(true);
     }
 

@@ -21,15 +21,16 @@ public static class PauseMenuBuilder
         root.KeepAcrossLoads();
 
         var panel = UiBuilder.Backdrop(world, PauseMenu.PanelName, root.Transform, Dim).Owner;
-        var card = UiBuilder.Image(world, "PauseCard", panel.Transform, Vector2.Zero, new Vector2(460, 530), Card, 0.12f, CardEdge).Transform;
-        Label(world, card, "PauseTitle", "暂停", new Vector2(0, -205), 48, Ink, Paper);
+        var card = UiBuilder.Image(world, "PauseCard", panel.Transform, Vector2.Zero, new Vector2(460, 600), Card, 0.12f, CardEdge).Transform;
+        Label(world, card, "PauseTitle", "暂停", new Vector2(0, -240), 48, Ink, Paper);
 
-        Label(world, card, "PauseVolumeLabel", "音量", new Vector2(-140, -130), 30, Ink, Paper);
-        var volume = VolumeSlider.Build(world, card, new Vector2(40, -130));
-        Label(world, card, "PauseQualityTitle", "画质", new Vector2(-140, -55), 30, Ink, Paper);
-        var quality = UiBuilder.Image(world, QualityButton, card, new Vector2(40, -55), new Vector2(220, 54), Color.FromHex("#F2B45C"), 0.5f);
+        Label(world, card, "PauseVolumeLabel", "音量", new Vector2(-140, -165), 30, Ink, Paper);
+        var volume = VolumeSlider.Build(world, card, new Vector2(40, -165));
+        Label(world, card, "PauseQualityTitle", "画质", new Vector2(-140, -95), 30, Ink, Paper);
+        var quality = UiBuilder.Image(world, QualityButton, card, new Vector2(40, -95), new Vector2(220, 54), Color.FromHex("#F2B45C"), 0.5f);
         var qualityText = UiBuilder.Label(world, QualityButton + "Label", quality.Transform, Vector2.Zero, new Vector2(200, 42), "自动", 28, Paper,
             Shade(Color.FromHex("#F2B45C")), bold: true);
+        var microphone = Microphone(world, card, -25);
 
         var buttons = new List<(string Name, string Text, Color Color, Action<PauseMenu> Press)>
         {
@@ -37,17 +38,29 @@ public static class PauseMenuBuilder
             ("PauseFullscreen", "全屏", Color.FromHex("#80B4E6"), m => m.ToggleFullscreen()),
             ("PauseQuit", "退出", Color.FromHex("#F0907E"), m => m.Quit()),
         };
-        var menu = root.AddComponent(new PauseMenu { Panel = panel, Volume = volume, QualityText = qualityText });
+        var menu = root.AddComponent(new PauseMenu { Panel = panel, Volume = volume, QualityText = qualityText, Microphone = microphone });
         UiBuilder.Button(quality, () => menu.NextQuality());
         for (int i = 0; i < buttons.Count; i++)
         {
             var (name, text, color, press) = buttons[i];
-            var face = UiBuilder.Image(world, name, card, new Vector2(0, 25 + i * 80), new Vector2(300, 62), color, 0.5f);
+            var face = UiBuilder.Image(world, name, card, new Vector2(0, 60 + i * 78), new Vector2(300, 62), color, 0.5f);
             UiBuilder.Button(face, () => press(menu));
             Label(world, face.Transform, name + "Label", text, Vector2.Zero, 32, Paper, Shade(color));
         }
         panel.SetActive(false);
         return menu;
+    }
+
+    /// <summary>The "麦克风" row: its caption and a button showing the chosen device, which steps to the next.</summary>
+    private static MicrophoneChoice Microphone(World world, Transform card, float y)
+    {
+        Label(world, card, "PauseMicrophoneLabel", "麦克风", new Vector2(-140, y), 30, Ink, Paper);
+        var face = UiBuilder.Image(world, MicrophoneChoice.ButtonName, card, new Vector2(40, y), new Vector2(220, 54), Color.FromHex("#F2D7A6"), 0.5f);
+        var label = UiBuilder.Label(world, MicrophoneChoice.LabelName, face.Transform, Vector2.Zero, new Vector2(210, 42), "",
+            24, Ink, Paper, bold: true);
+        var choice = face.Owner.AddComponent(new MicrophoneChoice { _button = UiBuilder.Button(face, () => { }), _label = label });
+        choice._button.AddListener(choice.Next);
+        return choice;
     }
 
     private static void Label(World world, Transform parent, string name, string text, Vector2 center, float fontSize, Color color, Color outline) =>

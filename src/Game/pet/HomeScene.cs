@@ -53,7 +53,7 @@ public static class HomeScene
         ShopOfferScreen.Build(world);
         var foam = WashingSetup.Build(world, dog);
         HeadSetup.Build(world, dog);
-        VoiceSetup.Build(world, dog, petCanvas, Music(world));
+        VoiceSetup.Build(world, dog, petCanvas.Transform, Music(world));
         RewardsSetup.Build(world, house);
         var rooms = RoomNavigation.Build(world, house, foam, petCanvas);
         var controls = new HomeControls([petCanvas, rooms.Canvas]);

@@ -1,5 +1,6 @@
 using PawHouse.Desktop.Pause;
 using PawHouse.Engine;
+using PawHouse.Game.Pet.Voice;
 
 namespace PawHouse.Desktop.Tests.Pause;
 
@@ -83,4 +84,36 @@ public sealed class PauseMenuTests
 
         Assert.Equal(0, clicks);
     }
+
+    [Fact]
+    public void The_microphone_button_steps_through_the_devices_by_name_and_stores_the_choice()
+    {
+        _menu.Microphone.Devices = () => ["Desk microphone", "A headset with a very long name"];
+        _steps.TapKey(Key.Escape);
+        var shown = new List<string> { Shown() };
+
+        for (int i = 0; i < 3; i++)
+        {
+            _steps.ClickUi(MicrophoneChoice.ButtonName);
+            shown.Add(Shown());
+            if (i == 0) Assert.Equal("Desk microphone", _world.Store.GetText(TalkingConstants.MicrophoneChoiceKey));
+        }
+
+        Assert.Equal([MicrophoneChoice.DefaultText, "Desk microphone", "A headset with …", MicrophoneChoice.DefaultText], shown);
+        Assert.Equal("", _world.Store.GetText(TalkingConstants.MicrophoneChoiceKey));
+    }
+
+    [Fact]
+    public void With_no_microphone_the_button_says_so_and_cannot_be_pressed()
+    {
+        _world.Store.SetText(TalkingConstants.MicrophoneChoiceKey, "Desk microphone");
+        _steps.TapKey(Key.Escape);
+
+        Assert.Equal(MicrophoneChoice.NoneText, Shown());
+        Assert.False(_world.Ui.FindVisible(MicrophoneChoice.ButtonName)!.GetComponent<UIButton>()!.Interactable);
+        _steps.ClickUi(MicrophoneChoice.ButtonName);
+        Assert.Equal("Desk microphone", _world.Store.GetText(TalkingConstants.MicrophoneChoiceKey));
+    }
+
+    private string Shown() => _world.Ui.FindVisible(MicrophoneChoice.LabelName)!.GetComponent<UILabel>()!.Text;
 }

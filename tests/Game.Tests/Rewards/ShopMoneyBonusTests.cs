@@ -2,13 +2,14 @@ using PawHouse.Engine;
 using PawHouse.Game.Rewards;
 using PawHouse.Game.Services;
 using PawHouse.Game.Tests.Pet;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Rewards;
 
 /// <summary>The shop's free coins: 200 a watched advert, ten to a batch, the batch refilled half an hour after its first use.</summary>
 public sealed class ShopMoneyBonusTests
 {
-    private static readonly DateTime Start = Support.GameTestHost.DefaultStart;
+    private static readonly DateTime Start = GameTestHost.DefaultStart;
 
     private static UIButton Button(PetRig rig) => rig.Host.Object("ShopBonusButton").GetComponent<UIButton>()!;
     private static string Count(PetRig rig) => Button(rig).Transform.GetChild(2).Owner.GetComponent<UILabel>()!.Text;

@@ -2,7 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit.Art;
 using PawHouse.Game.Pet.Head;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Pet.Head;
 

@@ -2,7 +2,7 @@ using PawHouse.Engine;
 using PawHouse.Game.Kit.Art;
 using PawHouse.Game.Pet.Dog;
 using PawHouse.Game.Pet.Voice;
-using PawHouse.Game.Tests.Support;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Pet.Voice;
 
