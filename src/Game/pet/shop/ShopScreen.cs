@@ -66,7 +66,7 @@ internal static class ShopScreen
         var t = face.Transform;
         UiKit.Picture(world, "Icon", t, new Vector2(0, -28), 100, Icons.Coin);
         UiKit.Label(world, "Title", t, new Vector2(0, 40), new Vector2(160, 34), "免费金币", 24);
-        UiKit.Label(world, "Count", t, new Vector2(0, 74), new Vector2(160, 34), "", 24);
+        UiKit.Label(world, "ShopBonusCount", t, new Vector2(0, 74), new Vector2(160, 34), "", 24);
         face.Owner.AddComponent<UIButton>();
         return face.Owner;
     }
