@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
+using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Rewards;
 
 namespace PawHouse.Game.Pet.Head;
@@ -7,7 +8,8 @@ namespace PawHouse.Game.Pet.Head;
 /// <summary>
 /// While the pointer is held, moves the look target to the point of the room under it; a money bag under the pointer
 /// is picked up. Released, the target goes back to its parent's origin. A pointer over a screen control belongs to the
-/// control: nothing behind it is looked at or picked.
+/// control, and one that drags an item belongs to the item: then nothing behind it is looked at or picked, and the head
+/// holds still, so that the drop zone over it stays where the player aims the food.
 /// </summary>
 public sealed class LookPoint : Component
 {
@@ -29,7 +31,7 @@ public sealed class LookPoint : Component
             return;
         }
         World.Ui.Raycast(input.PointerPosition, _overUi);
-        if (_overUi.Count > 0 || Camera.Main(World) is not { } camera) return;
+        if (_overUi.Count > 0 || ItemPicking.PickedItemType != ItemType.None || Camera.Main(World) is not { } camera) return;
         if (!World.Physics.RaycastFromScreen(camera, input.PointerScreenPosition, input.ScreenSize, MaxDistance, _layerMask, out var hit))
             return;
         if (hit.Object.GetComponent<MoneyBag>() is { } bag) bag.PickBag();

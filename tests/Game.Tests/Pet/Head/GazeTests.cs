@@ -2,6 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit.Art;
 using PawHouse.Game.Pet.Head;
+using PawHouse.Game.Tests.Pet;
 using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Pet.Head;
@@ -88,6 +89,26 @@ public sealed class GazeTests
 
         Assert.Equal(Vector3.Zero, Target.LocalPosition);
         Assert.InRange(Angle(HeadPart.LocalRotation, rest), 0f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("FoodButton")]
+    [InlineData("SoapButton")]
+    public void While_an_item_is_dragged_the_head_holds_still_so_that_its_drop_zone_stays_put(string item)
+    {
+        using var rig = new PetRig(foods: PetRig.Owned((0, 3)));
+        var head = rig.Host.Object(DogModel.RootName).FindDescendant("Head")!.Transform;
+        var rest = head.LocalRotation;
+        var zone = rig.Stepper.CenterOf("Head");
+
+        rig.Stepper.PressUi(item);
+        rig.Stepper.Move(new Vector2(900, 600));
+        rig.Host.RunFor(1);
+        rig.Stepper.Move(new Vector2(640, 470));
+        rig.Host.RunFor(1);
+
+        Assert.InRange(Angle(head.LocalRotation, rest), 0f, 0.5f);
+        Assert.Equal(zone, rig.Stepper.CenterOf("Head"));
     }
 
     [Fact]
