@@ -1,4 +1,5 @@
 using PawHouse.Bench.Play;
+using PawHouse.Game.Pet;
 
 namespace PawHouse.Bench.Headless;
 
@@ -11,23 +12,26 @@ public static class AllocCount
 {
     public const int Frames = 600;
     public const string ChildMode = "alloc-one";
+    public const string DarkBedroomFlag = "--dark-bedroom";
 
-    public static void Run(int[] scenes, int runs)
+    /// <summary>With <paramref name="darkBedroom"/> the home scene is measured in the bedroom with the light off.</summary>
+    public static void Run(int[] scenes, int runs, bool darkBedroom = false)
     {
         Console.WriteLine($"scene | bytes/frame, main thread (each of {runs} runs) | bytes/frame, all threads | gen0 GCs | state | input");
         foreach (int scene in scenes)
         {
             var lines = new List<string[]>();
-            for (int r = 0; r < runs; r++) lines.Add(ChildProcess.Run(ChildMode, scene.ToString()).Split('|'));
+            for (int r = 0; r < runs; r++)
+                lines.Add(ChildProcess.Run(darkBedroom ? [ChildMode, scene.ToString(), DarkBedroomFlag] : [ChildMode, scene.ToString()]).Split('|'));
             string Column(int i) => string.Join(" / ", lines.Select(l => l[i].Trim()));
             Console.WriteLine($"{scene} | {Column(0)} | {Column(1)} | {Column(2)} | {lines[0][3].Trim()} | {lines[0][4].Trim()}");
         }
     }
 
     /// <summary>The child's side: one scene, one count.</summary>
-    public static void RunOne(int scene)
+    public static void RunOne(int scene, bool darkBedroom = false)
     {
-        var play = ScenePlay.Start(scene);
+        var play = ScenePlay.Start(scene, darkBedroom && scene == HomeScene.BuildIndex ? new DarkBedroomPolicy() : null);
         int gcs = GC.CollectionCount(0);
         long all = GC.GetTotalAllocatedBytes(precise: true);
         long mine = GC.GetAllocatedBytesForCurrentThread();

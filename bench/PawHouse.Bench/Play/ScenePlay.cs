@@ -33,15 +33,16 @@ public sealed class ScenePlay
     public long EndedAtFrame { get; private set; } = -1;
 
     /// <summary>A fresh world with the game installed and <paramref name="scene"/> loaded (no frame run yet).</summary>
-    public static ScenePlay Load(int scene)
+    public static ScenePlay Load(int scene, IAutoplayer? policy = null)
     {
         var host = new GameTestHost(StartTime, withTelemetry: false, seed: 1).LoadScene(scene);
-        return new ScenePlay(scene, host.Stepper, PlayPolicies.For(scene));
+        return new ScenePlay(scene, host.Stepper, policy ?? PlayPolicies.For(scene));
     }
 
-    public static ScenePlay Start(int scene)
+    /// <summary>Loaded and played through the warm-up, by the scene's own policy unless another is given.</summary>
+    public static ScenePlay Start(int scene, IAutoplayer? policy = null)
     {
-        var play = Load(scene);
+        var play = Load(scene, policy);
         play.Step((int)Math.Round(WarmUpSeconds / FrameStepper.FrameSeconds));
         return play;
     }

@@ -18,8 +18,8 @@ internal static class RoomSecrets
     public const string DanceLightName = "DanceLight";
     public const string NightmareCanvasName = "NightmareCanvas";
     public const string NightmareName = "NightmarePicture";
-    /// <summary>Over the shop and its offers, under the item cursor, the adverts and the pause menu.</summary>
-    public const int NightmareSortOrder = 80;
+    /// <summary>Over the shop and its offers; under the poison's death screen, the item cursor, the adverts and the pause menu.</summary>
+    public const int NightmareSortOrder = 75;
 
     public static void Build(World world, HouseRooms house, SceneObject dog, RoomChanger changer, HomeControls controls)
     {
