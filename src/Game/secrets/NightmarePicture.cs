@@ -7,8 +7,9 @@ using static PawHouse.Game.Kit.Vectors;
 namespace PawHouse.Game.Secrets;
 
 /// <summary>
-/// The nightmare: a horned shadow with burning eyes and a jagged grin looming out of the dark, claws reaching in from
-/// the sides, its edges sinking into black so it fills the screen over a black backdrop; and the sting it comes with.
+/// The nightmare: a horned shadow with burning eyes and a jagged grin looming out of the dark, its hands rising beside
+/// it, more eyes watching far off, its edges sinking into black so it fills the screen over a black backdrop; and the
+/// sting it comes with.
 /// </summary>
 public static class NightmarePicture
 {
@@ -23,16 +24,23 @@ public static class NightmarePicture
     private static Picture Paint()
     {
         var p = new IconPainter(Size);
-        p.Fill(q => -1f, q => Color.Lerp(SecretsPalette.NightmareGlow, SecretsPalette.NightmareBackdrop, Math.Clamp(Vector2.Distance(q, V(0.5f, 0.52f)) / 0.5f, 0f, 1f)));
+        // The glow dies out before the picture's edges, so the square sinks into the black backdrop without a seam.
+        p.Fill(q => -1f, q => Color.Lerp(SecretsPalette.NightmareGlow, SecretsPalette.NightmareBackdrop,
+            Math.Clamp(Vector2.Distance(q, V(0.5f, 0.5f)) / 0.46f, 0f, 1f)));
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0.13f, 0.3f), (0.86f, 0.22f), (0.1f, 0.72f)])
+            foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            {
+                var at = V(x + side * 0.018f, y);
+                p.Fill(q => Sdf.Ellipse(q, at, V(0.01f, 0.006f)), SecretsPalette.FarEyes);
+            }
 
-        var shadow = SecretsPalette.NightmareShadow;
         float Head(Vector2 q) => Sdf.SmoothUnion(Sdf.Ellipse(q, V(0.5f, 0.58f), V(0.3f, 0.36f)),
             Sdf.RoundedRect(q, V(0.5f, 0.95f), V(0.42f, 0.2f), 0.1f), 0.08f);
         float Horns(Vector2 q) => Sdf.Union(
             Sdf.Polygon(q, [V(0.28f, 0.36f), V(0.12f, 0.05f), V(0.38f, 0.28f)]),
             Sdf.Polygon(q, [V(0.72f, 0.36f), V(0.62f, 0.28f), V(0.88f, 0.05f)]));
-        p.Fill(q => Sdf.Union(Head(q), Horns(q)), shadow);
-        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f]) Claw(p, side, shadow);
+        Rimmed(p, q => Sdf.Union(Head(q), Horns(q)));
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f]) Hand(p, side);
 
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
@@ -55,17 +63,34 @@ public static class NightmarePicture
         return p.ToPicture("Nightmare");
     }
 
-    /// <summary>Three long fingers with hooked nails reaching in from one side.</summary>
-    private static void Claw(IconPainter p, float side, Color shadow)
+    /// <summary>A shape of the shadow with a thin dim rim round it, so its outline reads against the dark.</summary>
+    private static void Rimmed(IconPainter p, Func<Vector2, float> shape)
     {
-        float edge = side < 0 ? 0f : 1f;
-        for (int i = 0; i < 3; i++)
+        p.Fill(q => shape(q) - 0.008f, SecretsPalette.NightmareRim);
+        p.Fill(shape, SecretsPalette.NightmareShadow);
+    }
+
+    /// <summary>A hand rising from the bottom beside the face, its long fingers reaching up, a claw on each.</summary>
+    private static void Hand(IconPainter p, float side)
+    {
+        var palm = V(0.5f + side * 0.37f, 1.0f);
+        Span<Vector2> tips = [V(0.5f + side * 0.4f, 0.5f), V(0.5f + side * 0.33f, 0.46f), V(0.5f + side * 0.27f, 0.52f), V(0.5f + side * 0.42f, 0.66f)];
+        var fingers = tips.ToArray();
+        float Fingers(Vector2 q)
         {
-            var root = V(edge, 0.62f + i * 0.1f);
-            var tip = V(0.5f + side * (0.3f - i * 0.02f), 0.56f + i * 0.12f);
-            var hook = tip + V(-side * 0.04f, 0.05f);
-            p.Fill(q => Sdf.Segment(q, root, tip, 0.022f - i * 0.003f), shadow);
-            p.Fill(q => Sdf.Segment(q, tip, hook, 0.01f), SecretsPalette.Nail);
+            float d = Sdf.Circle(q, palm, 0.12f);
+            for (int i = 0; i < fingers.Length; i++) d = Sdf.SmoothUnion(d, Sdf.Segment(q, palm, fingers[i], 0.02f), 0.03f);
+            return d;
+        }
+        Rimmed(p, Fingers);
+        foreach (var tip in fingers)
+        {
+            // A claw going on from the finger's tip, bent in towards the face.
+            var along = Vector2.Normalize(tip - palm);
+            var across = new Vector2(-along.Y, along.X);
+            var point = tip + along * 0.05f - V(side * 0.025f, 0);
+            Vector2[] claw = [tip + across * 0.016f, point, tip - across * 0.016f];
+            p.Fill(q => Sdf.Polygon(q, claw), SecretsPalette.Nail);
         }
     }
 

@@ -15,6 +15,8 @@ public static class SecretsPalette
     public static readonly Color NightmareBackdrop = Color.FromHex("#07030C");
     public static readonly Color NightmareGlow = Color.FromHex("#3A0E2E");
     public static readonly Color NightmareShadow = Color.FromHex("#0C0610");
+    public static readonly Color NightmareRim = Color.FromHex("#4A1A44");
+    public static readonly Color FarEyes = Color.FromHex("#C8201A");
     public static readonly Color EyeHalo = new(1f, 0.1f, 0.05f, 0.25f);
     public static readonly Color EyeRed = Color.FromHex("#FF2A1A");
     public static readonly Color EyeAmber = Color.FromHex("#FFB020");
