@@ -31,7 +31,8 @@ public sealed class SleepFlowTests : IDisposable
 
     private RunResult Play(string script)
     {
-        var run = _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--script", _game.WriteScript(script + "quit\n"));
+        // The first frames start the scene: a click that comes before the food selector has started finds no food.
+        var run = _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--script", _game.WriteScript("wait 0.3\n" + script + "quit\n"));
         Assert.True(run.ExitCode == 0, run.ToString());
         return run;
     }
@@ -67,10 +68,12 @@ public sealed class SleepFlowTests : IDisposable
         var left = _game.ReadDump("left.json");
         var away = _game.ReadDump("away.json");
         var back = _game.ReadDump("back.json");
-        Assert.InRange(left.StoredFloat("SleepBar"), 0.39f, 0.41f);
-        Assert.Equal(left.StoredFloat("SleepBar"), away.StoredFloat("SleepBar"));
+        // 0.85 s of darkness holds two or three of the 0.4 s steps, as the steps fall.
+        float before = left.StoredFloat("SleepBar");
+        Assert.InRange(before, 0.39f, 0.61f);
+        Assert.Equal(before, away.StoredFloat("SleepBar"));
         Assert.Equal(0f, away.ObjectNamed("Eyelids").Scale.Y); // up, in the play room
-        Assert.InRange(back.StoredFloat("SleepBar"), 0.79f, 0.81f);
+        Assert.InRange(back.StoredFloat("SleepBar") - before, 0.39f, 0.61f);
         Assert.False(back.ObjectNamed("BedroomLampLight").Active); // the light stayed off
     }
 
