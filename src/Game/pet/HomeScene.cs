@@ -53,12 +53,13 @@ public static class HomeScene
         ShopOfferScreen.Build(world);
         var foam = WashingSetup.Build(world, dog);
         HeadSetup.Build(world, dog);
-        VoiceSetup.Build(world, dog, petCanvas.Transform, Music(world));
+        var music = Music(world);
+        VoiceSetup.Build(world, dog, petCanvas.Transform, music);
         RewardsSetup.Build(world, house);
         var rooms = RoomNavigation.Build(world, house, foam, petCanvas);
         var controls = new HomeControls([petCanvas, rooms.Canvas]);
         SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
-        RoomSecrets.Build(world, house, dog, rooms.Changer, controls);
+        RoomSecrets.Build(world, house, dog, rooms.Changer, controls, music);
         SecretScenarios.Build(world);
         PoisonScreen.Build(world, dog, hud, volume);
     }

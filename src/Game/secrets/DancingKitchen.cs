@@ -7,8 +7,9 @@ namespace PawHouse.Game.Secrets;
 
 /// <summary>
 /// The dance secret: music, the dog dancing under a coloured dance light and the controls cleared away for the
-/// dance's length, then everything back. The music plays to the end of its clip. Completing the secret again while
-/// the dog dances starts a second dance over the first, whose end comes first.
+/// dance's length, then everything back. The music plays to the end of its clip; the home music stops for it and
+/// starts again once it is over. Completing the secret again while the dog dances starts a second dance over the
+/// first, whose end comes first.
 /// </summary>
 public sealed class DancingKitchen : Secret
 {
@@ -19,7 +20,9 @@ public sealed class DancingKitchen : Secret
     internal AnimationController _animator = null!;
     internal PoseRig _rig = null!;
     internal SceneObject _danceLight = null!;
+    internal AudioPlayer? _homeMusic;
     private AudioPlayer _music = null!;
+    private WaitUntil _musicOver = null!;
     private WaitSeconds _dance = null!;
     private readonly WaitSeconds _settle = new(SettleSeconds);
 
@@ -29,10 +32,12 @@ public sealed class DancingKitchen : Secret
     {
         _music = Owner.GetComponent<AudioPlayer>()!;
         _dance = new WaitSeconds(_danceTime);
+        _musicOver = new WaitUntil(() => !_music.IsPlaying);
     }
 
     private IEnumerator Dance()
     {
+        _homeMusic?.Stop();
         _music.Play();
         _animator.SetBool(DogParameters.IsDancing, true);
         _controls.Hide(ControlsHiddenBy.Dance);
@@ -45,5 +50,8 @@ public sealed class DancingKitchen : Secret
         // A dog that fell asleep while it danced keeps its head down.
         if (!_animator.GetBool(DogParameters.IsSleep)) _rig.Weight = 1f;
         _danceLight.SetActive(false);
+        // Started again at whatever volume it has now: the voice button may have faded it out meanwhile.
+        yield return _musicOver;
+        if (_homeMusic is { IsPlaying: false }) _homeMusic.Play();
     }
 }

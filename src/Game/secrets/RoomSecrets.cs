@@ -21,7 +21,7 @@ internal static class RoomSecrets
     /// <summary>Over the shop and its offers; under the poison's death screen, the item cursor, the adverts and the pause menu.</summary>
     public const int NightmareSortOrder = 75;
 
-    public static void Build(World world, HouseRooms house, SceneObject dog, RoomChanger changer, HomeControls controls)
+    public static void Build(World world, HouseRooms house, SceneObject dog, RoomChanger changer, HomeControls controls, AudioPlayer? homeMusic)
     {
         var effects = SecretScenarios.Effects(world);
 
@@ -33,6 +33,7 @@ internal static class RoomSecrets
             _animator = dog.GetComponent<AnimationController>()!,
             _rig = dog.GetComponent<PoseRig>()!,
             _danceLight = DanceLightRig(world, dog.Transform.Position),
+            _homeMusic = homeMusic,
         });
 
         var door = world.CreateObject(nameof(OpenDoorSecret), effects).AddComponent(new OpenDoorSecret

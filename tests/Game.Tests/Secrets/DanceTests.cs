@@ -40,6 +40,24 @@ public sealed class DanceTests
     }
 
     [Fact]
+    public void The_home_music_stops_for_the_dance_music_and_starts_again_once_it_is_over()
+    {
+        var (night, dance, _, music) = Living();
+        var homeMusic = night.Host.Object("Music").GetComponent<AudioPlayer>()!;
+        Assert.True(homeMusic.IsPlaying);
+
+        dance.Execute();
+        Assert.False(homeMusic.IsPlaying);
+        night.RunTo(night.Now + DanceMusic.Clip.Length - 0.1);
+        Assert.True(music.IsPlaying);
+        Assert.False(homeMusic.IsPlaying);
+
+        night.Host.RunFor(0.2);
+        Assert.False(music.IsPlaying);
+        Assert.True(homeMusic.IsPlaying);
+    }
+
+    [Fact]
     public void A_second_dance_started_during_the_first_is_cut_short_by_the_first_ones_end()
     {
         var (night, dance, light, _) = Living();

@@ -128,4 +128,22 @@ public sealed class SleepOnBedTests
         night.Host.Stepper.DragUi("FoodButton", ItemPicking.HeadTag, 0.25f);
         Assert.Equal(0, night.Host.Store.GetInt(AvaliableFood.CountKey(FoodIds.Healing)));
     }
+
+    [Fact]
+    public void After_a_night_on_the_bed_the_shower_still_rinses_the_dog_even_in_the_dark()
+    {
+        var night = new NightHome();
+        night.Bed.Execute();
+        night.Switch();
+        night.Host.RunFor(0.5);
+        night.Switch();
+        night.Host.RunFor(0.5);
+        night.Switch(); // an ordinary dark bedroom now
+
+        night.Host.Stepper.DragUi("ShowerButton", ItemPicking.HeadTag, 2.3f);
+        night.Host.RunFor(0.8);
+
+        Assert.Equal(1f, night.Host.Store.GetFloat("CleanBar"));
+        Assert.True(night.Asleep);
+    }
 }
