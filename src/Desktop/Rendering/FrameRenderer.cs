@@ -59,7 +59,8 @@ internal sealed class FrameRenderer : IDisposable
         _profile.PassDone(RenderPass.Shadow);
 
         Raylib.BeginTextureMode(_targets.Scene);
-        _scenePass.Draw(world, _scene, _lighting, _shadow, _frame, _profile);
+        var sceneSize = _targets.Scene.Texture;
+        _scenePass.Draw(world, _scene, _lighting, _shadow, (float)sceneSize.Width / sceneSize.Height, _frame, _profile);
         Raylib.EndTextureMode();
         _profile.PassDone(RenderPass.Scene);
 

@@ -1,12 +1,13 @@
 using System.Numerics;
 using Raylib_cs;
 using PawHouse.Engine;
+using RlMesh = Raylib_cs.Mesh;
 
 namespace PawHouse.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D scene from the main camera: opaque renderers first, then see-through ones back to front without
-/// writing depth.
+/// writing depth. Renderers whose bounds lie outside the camera's view are not sent at all.
 /// </summary>
 internal sealed class ScenePass
 {
@@ -14,7 +15,7 @@ internal sealed class ScenePass
     private readonly GpuMeshCache _meshes;
     private readonly PictureTextures _textures;
     private readonly BackToFront _backToFront = new();
-    private (MeshRenderer Renderer, float Distance)[] _transparent = new (MeshRenderer, float)[64];
+    private (int Index, float Distance)[] _transparent = new (int, float)[64];
     private int _transparentCount;
 
     public ScenePass(SceneShaders shaders, GpuMeshCache meshes, PictureTextures textures)
@@ -24,7 +25,7 @@ internal sealed class ScenePass
         _textures = textures;
     }
 
-    public void Draw(World world, SceneContents scene, SceneLighting lighting, ShadowMap shadow, long frame, FrameProfile profile)
+    public void Draw(World world, SceneContents scene, SceneLighting lighting, ShadowMap shadow, float aspect, long frame, FrameProfile profile)
     {
         var camera = scene.Camera;
         Raylib.ClearBackground(RayConvert.ToRay(camera?.Background ?? Engine.Color.Black));
@@ -37,41 +38,49 @@ internal sealed class ScenePass
         _shaders.SetLighting(lighting, eye, shadow);
 
         _transparentCount = 0;
+        var view = new Frustum(camera.View * camera.Projection(aspect));
         var renderers = scene.Renderers;
+        var worlds = scene.Worlds;
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (r.Material.MainColor.A < 0.999f) QueueTransparent(r, Vector3.DistanceSquared(eye, r.Transform.Position));
-            else DrawRenderer(r, frame, profile);
+            if (!_meshes.TryGet(r.Mesh!, frame, out var mesh)) continue;
+            var (min, max) = _meshes.BoundsOf(r.Mesh!);
+            if (!view.MayShow(min, max, worlds[i])) continue;
+            if (r.Material.MainColor.A < 0.999f) QueueTransparent(i, Vector3.DistanceSquared(eye, r.Transform.Position));
+            else DrawRenderer(r, mesh, worlds[i], frame, profile);
         }
         if (_transparentCount > 0)
         {
             Array.Sort(_transparent, 0, _transparentCount, _backToFront);
             Rlgl.DisableDepthMask();
-            for (int i = 0; i < _transparentCount; i++) DrawRenderer(_transparent[i].Renderer, frame, profile);
+            for (int i = 0; i < _transparentCount; i++)
+            {
+                int index = _transparent[i].Index;
+                _meshes.TryGet(renderers[index].Mesh!, frame, out var mesh);
+                DrawRenderer(renderers[index], mesh, worlds[index], frame, profile);
+            }
             Rlgl.EnableDepthMask();
-            Array.Clear(_transparent, 0, _transparentCount);
         }
 
         ParticleDrawer.Draw(world, camera3D);
         Raylib.EndMode3D();
     }
 
-    private void QueueTransparent(MeshRenderer r, float distance)
+    private void QueueTransparent(int index, float distance)
     {
         if (_transparentCount == _transparent.Length) Array.Resize(ref _transparent, _transparent.Length * 2);
-        _transparent[_transparentCount++] = (r, distance);
+        _transparent[_transparentCount++] = (index, distance);
     }
 
-    private void DrawRenderer(MeshRenderer r, long frame, FrameProfile profile)
+    private void DrawRenderer(MeshRenderer r, RlMesh mesh, in Matrix4x4 world, long frame, FrameProfile profile)
     {
-        if (!_meshes.TryGet(r.Mesh!, frame, out var mesh)) return;
         var m = r.Material;
         var program = _shaders.For(m.Shader);
         if (program == _shaders.Dog) program.SetDirt(m.GetFloat("_TransitionValue"), RayConvert.Rgba(m.GetColor("_Aldebo")), m.GetFloat("_Dye"));
         var texture = m.Texture is { } picture ? _textures.Get(picture, frame) : WhiteTexture;
         var material = program.Prepare(RayConvert.ToRay(m.MainColor), texture);
-        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(r.Transform.WorldMatrix));
+        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world));
         profile.CountScene(mesh.TriangleCount);
     }
 
@@ -80,9 +89,8 @@ internal sealed class ScenePass
         Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
     };
 
-    private sealed class BackToFront : IComparer<(MeshRenderer Renderer, float Distance)>
+    private sealed class BackToFront : IComparer<(int Index, float Distance)>
     {
-        public int Compare((MeshRenderer Renderer, float Distance) a, (MeshRenderer Renderer, float Distance) b) =>
-            b.Distance.CompareTo(a.Distance);
+        public int Compare((int Index, float Distance) a, (int Index, float Distance) b) => b.Distance.CompareTo(a.Distance);
     }
 }

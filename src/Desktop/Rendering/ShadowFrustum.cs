@@ -14,10 +14,10 @@ internal static class ShadowFrustum
 
     /// <summary>The light's view and projection (System.Numerics order) and the size of one shadow texel in metres.</summary>
     public static (Matrix4x4 View, Matrix4x4 Projection, float Texel) Fit(
-        Camera camera, float aspect, Vector3 sunTravel, List<MeshRenderer> renderers, GpuMeshCache meshes, int mapSize)
+        Camera camera, float aspect, Vector3 sunTravel, SceneContents scene, GpuMeshCache meshes, int mapSize)
     {
         var (center, radius) = ViewSphere(camera, aspect);
-        var (sceneCenter, sceneRadius) = SceneSphere(renderers, meshes);
+        var (sceneCenter, sceneRadius) = SceneSphere(scene, meshes);
         if (sceneRadius < radius) (center, radius) = (sceneCenter, sceneRadius);
         radius = MathF.Max(1f, MathF.Ceiling(radius));
 
@@ -44,15 +44,16 @@ internal static class ShadowFrustum
         return (camera.Transform.Position + camera.Transform.Forward * mid, corner.Length());
     }
 
-    private static (Vector3, float) SceneSphere(List<MeshRenderer> renderers, GpuMeshCache meshes)
+    private static (Vector3, float) SceneSphere(SceneContents scene, GpuMeshCache meshes)
     {
+        var renderers = scene.Renderers;
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
             var (lo, hi) = meshes.BoundsOf(r.Mesh!);
-            var m = r.Transform.WorldMatrix;
+            var m = scene.Worlds[i];
             for (int c = 0; c < 8; c++)
             {
                 var p = Vector3.Transform(new Vector3((c & 1) == 0 ? lo.X : hi.X, (c & 2) == 0 ? lo.Y : hi.Y, (c & 4) == 0 ? lo.Z : hi.Z), m);

@@ -7,12 +7,17 @@ using RlMaterial = Raylib_cs.Material;
 namespace PawHouse.Desktop.Rendering;
 
 /// <summary>
-/// The first sun's depth as seen from the sun, drawn before the scene each frame at the size the quality asks for;
-/// the lit shaders compare against it with a few soft taps. Without a sun, or if the depth target cannot be made,
-/// the scene simply has no shadows.
+/// The first sun's depth as seen from the sun, at the size the quality asks for; the lit shaders compare against it
+/// with a few soft taps. Only casters inside the sun's view are drawn. While the sun's view stands still, the casters
+/// that have not moved for a while are drawn once into a map of their own, and each frame starts from a copy of it
+/// and adds only the casters that move (depth keeps the nearest, whatever the order, so the map is the same as one
+/// drawn whole). Without a sun, or if the depth target cannot be made, the scene simply has no shadows.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
+    /// <summary>Frames the sun's view must hold before the still casters are kept; a moving camera moves it every frame.</summary>
+    private const int SteadyFrames = 30;
+
     private const string DepthVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -22,16 +27,22 @@ internal sealed class ShadowMap : IDisposable
     private const string DepthFragment = "#version 330\nvoid main() { }\n";
 
     private readonly GameLog _log;
-    private RenderTexture2D _target;
+    private readonly CasterMotion _motion = new();
+    private readonly List<int> _still = new(), _moving = new();
+    private DepthTarget _live, _kept;
     private RlMaterial _material;
     private bool _broken;
+    private Matrix4x4 _lastLight;
+    private int _steadyFrames;
+    private int _keptHash;
+    private bool _keptValid;
 
     public ShadowMap(GameLog log) => _log = log;
 
     /// <summary>Whether this frame has a shadow to sample.</summary>
     public bool Active { get; private set; }
-    public Texture2D Depth => _target.Depth;
-    public int Size { get; private set; }
+    public Texture2D Depth { get; private set; }
+    public int Size => _live.Size;
     /// <summary>Taps each pixel takes of the map: 9, 4 or 1 (see <see cref="RenderSettings.ShadowTaps"/>).</summary>
     public int Taps { get; private set; }
     /// <summary>World to the shadow map's clip space, in Raylib's (column-vector) layout for the shaders.</summary>
@@ -46,12 +57,76 @@ internal sealed class ShadowMap : IDisposable
         Taps = settings.ShadowTaps;
         var renderers = scene.Renderers;
         for (int i = 0; i < renderers.Count; i++) meshes.TryGet(renderers[i].Mesh!, frame, out _);
-        var (view, projection, texel) = ShadowFrustum.Fit(scene.Camera, aspect, -lighting.SunDirections[0], renderers, meshes, Size);
-        LightViewProjection = Matrix4x4.Transpose(view * projection);
+        var (view, projection, texel) = ShadowFrustum.Fit(scene.Camera, aspect, -lighting.SunDirections[0], scene, meshes, Size);
+        var light = view * projection;
+        LightViewProjection = Matrix4x4.Transpose(light);
         Texel = texel;
+        _steadyFrames = light == _lastLight ? _steadyFrames + 1 : 0;
+        _lastLight = light;
 
-        Raylib.BeginTextureMode(_target);
-        Rlgl.ClearScreenBuffers();
+        SortCasters(scene, meshes, new Frustum(light), frame);
+        if (_steadyFrames < SteadyFrames)
+        {
+            _keptValid = false;
+            Draw(_live, view, projection, scene, meshes, frame, profile, _still, _moving);
+            Depth = _live.Depth;
+        }
+        else
+        {
+            int key = KeptKey(scene);
+            if (!_keptValid || key != _keptHash)
+            {
+                Draw(_kept, view, projection, scene, meshes, frame, profile, _still, null);
+                (_keptHash, _keptValid) = (key, true);
+            }
+            if (_moving.Count == 0) Depth = _kept.Depth;
+            else
+            {
+                _kept.CopyDepthTo(_live);
+                Draw(_live, view, projection, scene, meshes, frame, profile, _moving, null, clear: false);
+                Depth = _live.Depth;
+            }
+        }
+        Active = true;
+    }
+
+    /// <summary>The casters in the sun's view, into those that stood still for a while and those that move.</summary>
+    private void SortCasters(SceneContents scene, GpuMeshCache meshes, Frustum sun, long frame)
+    {
+        _still.Clear();
+        _moving.Clear();
+        var renderers = scene.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var r = renderers[i];
+            if (!r.CastsShadow || r.Material.MainColor.A < 0.5f) continue;
+            var (min, max) = meshes.BoundsOf(r.Mesh!);
+            if (!sun.MayShow(min, max, scene.Worlds[i])) continue;
+            (_motion.IsStill(r, scene.Worlds[i], frame) ? _still : _moving).Add(i);
+        }
+        _motion.Forget(frame);
+    }
+
+    /// <summary>What the kept map holds: which still casters, with which meshes (their poses do not change while still).</summary>
+    private int KeptKey(SceneContents scene)
+    {
+        var key = new HashCode();
+        key.Add(_still.Count);
+        foreach (int i in _still)
+        {
+            var r = scene.Renderers[i];
+            key.Add(r);
+            key.Add(r.Mesh!.Id);
+            key.Add(r.Mesh.Version);
+        }
+        return key.ToHashCode();
+    }
+
+    private void Draw(DepthTarget target, in Matrix4x4 view, in Matrix4x4 projection, SceneContents scene, GpuMeshCache meshes,
+        long frame, FrameProfile profile, List<int> casters, List<int>? more, bool clear = true)
+    {
+        Raylib.BeginTextureMode(target.Target);
+        if (clear) Rlgl.ClearScreenBuffers();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
         Rlgl.LoadIdentity();
@@ -60,14 +135,8 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.MultMatrixf(Matrix4x4.Transpose(view));
         Rlgl.EnableDepthTest();
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            var r = renderers[i];
-            if (!r.CastsShadow || r.Material.MainColor.A < 0.5f) continue;
-            if (!meshes.TryGet(r.Mesh!, frame, out var mesh)) continue;
-            Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(r.Transform.WorldMatrix));
-            profile.CountShadow(mesh.TriangleCount);
-        }
+        DrawCasters(casters, scene, meshes, frame, profile);
+        if (more is not null) DrawCasters(more, scene, meshes, frame, profile);
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
@@ -75,52 +144,46 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         Raylib.EndTextureMode();
-        Active = true;
     }
 
-    /// <summary>A depth target of <paramref name="size"/>², made on first use and remade when the size changes.</summary>
+    private void DrawCasters(List<int> casters, SceneContents scene, GpuMeshCache meshes, long frame, FrameProfile profile)
+    {
+        foreach (int i in casters)
+        {
+            if (!meshes.TryGet(scene.Renderers[i].Mesh!, frame, out var mesh)) continue;
+            Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(scene.Worlds[i]));
+            profile.CountShadow(mesh.TriangleCount);
+        }
+    }
+
+    /// <summary>Depth targets of <paramref name="size"/>², made on first use and remade when the size changes.</summary>
     private bool Ensure(int size)
     {
         if (_broken) return false;
-        if (size == Size) return true;
-        UnloadTarget();
-        _target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
-        _target.Texture.Width = _target.Texture.Height = size;
-        if (_target.Id == 0) return Broken("No framebuffer for shadows; the scene is drawn without them.");
-        Rlgl.EnableFramebuffer(_target.Id);
-        _target.Depth = new Texture2D { Id = Rlgl.LoadTextureDepth(size, size, false), Width = size, Height = size, Mipmaps = 1 };
-        Rlgl.FramebufferAttach(_target.Id, _target.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        bool complete = Rlgl.FramebufferComplete(_target.Id);
-        Rlgl.DisableFramebuffer();
-        if (!complete) return Broken("The shadow framebuffer is incomplete; the scene is drawn without shadows.");
+        if (size == _live.Size) return true;
+        _live.Dispose();
+        _kept.Dispose();
+        _keptValid = false;
+        if (!DepthTarget.TryMake(size, out _live, out var why) || !DepthTarget.TryMake(size, out _kept, out why))
+        {
+            _log.Warning(why + " The scene is drawn without shadows.");
+            _live.Dispose();
+            _kept.Dispose();
+            _broken = true;
+            return false;
+        }
         if (_material.Shader.Id == 0)
         {
             _material = Raylib.LoadMaterialDefault();
             _material.Shader = Raylib.LoadShaderFromMemory(DepthVertex, DepthFragment);
         }
-        Size = size;
         return true;
-    }
-
-    private bool Broken(string why)
-    {
-        _log.Warning(why);
-        UnloadTarget();
-        _broken = true;
-        return false;
-    }
-
-    private void UnloadTarget()
-    {
-        if (_target.Depth.Id != 0) Rlgl.UnloadTexture(_target.Depth.Id);
-        if (_target.Id != 0) Rlgl.UnloadFramebuffer(_target.Id);
-        _target = default;
-        Size = 0;
     }
 
     public void Dispose()
     {
-        UnloadTarget();
+        _live.Dispose();
+        _kept.Dispose();
         if (_material.Shader.Id != 0) Raylib.UnloadMaterial(_material);
     }
 }

@@ -58,7 +58,7 @@ internal sealed class RenderScene
     public UIImage BarImage { get; }
     public UILabel LabelComponent { get; }
 
-    private MeshRenderer AddMesh(string name, Mesh mesh, Vector3 position, string shader)
+    public MeshRenderer AddMesh(string name, Mesh mesh, Vector3 position, string shader)
     {
         var o = World.CreateObject(name);
         o.Transform.Position = position;

@@ -36,6 +36,19 @@ internal sealed unsafe class Screenshot
         return new Screenshot(path);
     }
 
+    /// <summary>How many pixels differ at all from <paramref name="other"/>'s.</summary>
+    public int Differences(Screenshot other)
+    {
+        Assert.Equal((Width, Height), (other.Width, other.Height));
+        int n = 0;
+        for (int i = 0; i < _pixels.Length; i++)
+        {
+            var (a, b) = (_pixels[i], other._pixels[i]);
+            if (a.R != b.R || a.G != b.G || a.B != b.B || a.A != b.A) n++;
+        }
+        return n;
+    }
+
     public Vector3 At(Vector2 p) => At((int)p.X, (int)p.Y);
 
     public Vector3 At(int x, int y)

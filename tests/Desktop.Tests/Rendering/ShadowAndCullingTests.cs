@@ -1,0 +1,65 @@
+using System.Numerics;
+using PawHouse.Desktop.Window;
+using PawHouse.Engine;
+using PawHouse.TestSupport;
+
+namespace PawHouse.Desktop.Tests.Rendering;
+
+/// <summary>What the renderer leaves out or keeps from frame to frame must never show in the picture.</summary>
+[Collection(RaylibWindowCollection.Name)]
+public sealed class ShadowAndCullingTests : IDisposable
+{
+    private static readonly Vector3 Moved = new(0.4f, 0.5f, 1.6f);
+    private readonly TempFolder _folder = new("shadows");
+
+    public void Dispose() => _folder.Dispose();
+
+    private static DesktopWindow Open() => TestWindow.Open();
+
+    private static void Frames(DesktopWindow window, World world, int n)
+    {
+        for (int i = 0; i < n; i++) window.Render(world);
+    }
+
+    [DisplayFact]
+    public void The_kept_shadow_of_still_casters_gives_the_same_picture_as_a_shadow_drawn_whole()
+    {
+        var window = Open();
+        var kept = new RenderScene();
+        Frames(window, kept.World, 120);
+        Assert.Equal(0, window.Profile.ShadowDraws); // nothing moved: the kept map is used as it is
+
+        kept.Box.Transform.Position = Moved;
+        var afterMove = Screenshot.Take(window, kept.World, _folder.Root);
+        Assert.Equal(1, window.Profile.ShadowDraws); // only the box, over a copy of the rest
+        Frames(window, kept.World, 120);
+        var settledAgain = Screenshot.Take(window, kept.World, _folder.Root);
+
+        var whole = new RenderScene();
+        whole.Box.Transform.Position = Moved;
+        var drawnWhole = Screenshot.Take(window, whole.World, _folder.Root);
+        Assert.Equal(3, window.Profile.ShadowDraws);
+
+        Assert.Equal(0, afterMove.Differences(drawnWhole));
+        Assert.Equal(0, settledAgain.Differences(drawnWhole));
+    }
+
+    [DisplayFact]
+    public void What_the_camera_cannot_see_is_not_drawn_but_still_shades_what_it_can()
+    {
+        var scene = new RenderScene();
+        // High above and behind the camera's view; the sun throws its shadow onto the floor in front.
+        var pillar = scene.AddMesh("Pillar", TestMeshes.Box(new Vector3(1.2f, 0.4f, 1.2f), Color.White), new Vector3(3.5f, 6f, 4.5f), "Toon");
+        var window = Open();
+        var (onFloor, _) = scene.Camera.WorldToScreenPoint(new Vector3(3.5f, 6f, 4.5f) + new Vector3(-0.7f, -1f, -0.4f) * 6f, new Vector2(1280, 720));
+
+        var shaded = Screenshot.Take(window, scene.World, _folder.Root);
+        Assert.Equal(3, window.Profile.SceneDraws);
+        Assert.Equal(4, window.Profile.ShadowDraws);
+        pillar.RendererEnabled = false;
+        var open = Screenshot.Take(window, scene.World, _folder.Root);
+
+        float under = shaded.Mean(onFloor, 3).Length(), lit = open.Mean(onFloor, 3).Length();
+        Assert.True(under < lit * 0.9f, $"no shadow of the unseen pillar at {onFloor}: {under:F3} against {lit:F3} in the open");
+    }
+}
