@@ -1,3 +1,4 @@
+using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Secrets;
 
@@ -11,6 +12,7 @@ namespace PawHouse.Game.Pet.Sleep;
 public sealed class SleepOnBed : Secret
 {
     private const float SwapSeconds = 0.3f;
+    private static readonly Vector3 PuffHeight = new(0, 0.45f, 0);
 
     internal ParticleEffect _particleSystem = null!;
     internal Transform _dogIdle = null!;
@@ -46,10 +48,11 @@ public sealed class SleepOnBed : Secret
         // A swap during the last one's 0.3 s takes over from where that one got to.
         World.Tweens.KillAll(leaving.Owner);
         World.Tweens.KillAll(coming.Owner);
+        // A model that is not there (the bed sequence fed in the dark) leaves no puff behind.
+        if (leaving.LocalScale.X > 0f) Puff(leaving);
+        Puff(coming);
         leaving.ScaleTo(0f, SwapSeconds);
         coming.ScaleTo(_shownScale, SwapSeconds);
-        Puff(leaving);
-        Puff(coming);
     }
 
     /// <summary>The puff's particles stay where they were born, so one effect can burst at both dogs.</summary>
@@ -58,6 +61,4 @@ public sealed class SleepOnBed : Secret
         _particleSystem.Transform.Position = dog.Position + PuffHeight;
         _particleSystem.Play();
     }
-
-    private static readonly System.Numerics.Vector3 PuffHeight = new(0, 0.45f, 0);
 }
