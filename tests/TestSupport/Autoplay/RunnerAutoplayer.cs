@@ -25,10 +25,14 @@ public sealed class RunnerAutoplayer : IAutoplayer
     /// <summary>Rolls under the newspapers on the track; without, the dog runs into them.</summary>
     public bool DodgePapers { get; set; } = true;
     public bool UseBonuses { get; set; } = true;
+    /// <summary>Obstacles to run into on purpose: the first ones met at full speed that ask for a jump or a roll.</summary>
+    public int Misses { get; set; }
+    public int Missed { get; private set; }
     /// <summary>Jumps and rolls with the race's own buttons instead of the UP and DOWN keys.</summary>
     public bool UseButtons { get; init; }
 
-    public string Description => "UP/DOWN before each obstacle and newspaper of the player's lane" + (UseBonuses ? ", every bonus used once" : "");
+    public string Description => "UP/DOWN before each obstacle and newspaper of the player's lane" + (UseBonuses ? ", every bonus used once" : "")
+        + (Misses > 0 ? $", {Misses} run into" : "");
 
     public void BeforeFrame(World world, Hands hands)
     {
@@ -78,7 +82,13 @@ public sealed class RunnerAutoplayer : IAutoplayer
             float gap = hazard.At.Position.X - hazard.HalfDepth - front;
             if (gap < -0.5f || gap > player.Speed * LeadSeconds) continue;
             _hazards.RemoveAt(i);
-            return hazard.Paper && !DodgePapers ? RunningState.Running : hazard.Needed;
+            if (hazard.Paper) return DodgePapers ? hazard.Needed : RunningState.Running;
+            if (hazard.Needed != RunningState.Running && Missed < Misses && player.Speed >= player._maxSpeed)
+            {
+                Missed++;
+                return RunningState.Running;
+            }
+            return hazard.Needed;
         }
         return RunningState.Running;
     }

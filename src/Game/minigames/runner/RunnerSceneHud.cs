@@ -55,7 +55,9 @@ public static class RunnerSceneHud
 
     public static void Blindness(World world, MiniGameHud hud, Runner player, PostProcessVolume volume)
     {
-        var overlay = UiBuilder.Image(world, PaperOverlayName, hud.Canvas, new Vector2(640, 380), new Vector2(940, 700));
+        var overlay = UiBuilder.Image(world, PaperOverlayName, hud.Canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize);
+        // Under the rest of the race screen: the buttons, the score and the progress strip stay in sight on the paper.
+        overlay.Owner.Transform.SiblingIndex = 0;
         overlay.Picture = RunnerIcons.PaperOverlay;
         overlay.PreserveAspect = false;
         overlay.RaycastTarget = false;

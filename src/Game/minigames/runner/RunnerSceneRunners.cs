@@ -24,9 +24,13 @@ public static class RunnerSceneRunners
     public static (Runner Runner, List<MeshRenderer> Renderers) Player(World world, float laneZ) =>
         Build(world, PlayerName, laneZ, maxSpeed: 10f, vest: RunnerPalette.Red, fur: Color.White, loudness: 0.9f);
 
+    /// <summary>
+    /// The bot is a little slower, so a clean race is won by about two seconds: a crash (about one second lost, for
+    /// the way back to full speed takes two) can be made good, two are a close call, three lose.
+    /// </summary>
     public static Runner Bot(World world, float laneZ, int sensorLayer)
     {
-        var (bot, _) = Build(world, BotName, laneZ, maxSpeed: 9.6f, vest: RunnerPalette.Blue, fur: RunnerPalette.BotFur, loudness: 0.4f);
+        var (bot, _) = Build(world, BotName, laneZ, maxSpeed: 9.5f, vest: RunnerPalette.Blue, fur: RunnerPalette.BotFur, loudness: 0.4f);
         // From the front of the body to well ahead of it: the bot's jump or roll is under way when its body arrives.
         var sensor = ModelKit.Pivot(world, SensorName, bot.Transform, new Vector3(0, 1.05f, -HalfLength - 0.9f));
         sensor.Layer = sensorLayer;
@@ -54,7 +58,7 @@ public static class RunnerSceneRunners
         {
             _maxSpeed = maxSpeed,
             _addSpeedInterval = 0.4f,
-            _addSpeedValue = 1f,
+            _addSpeedValue = 2f,
             _moveDirection = -Vector3.UnitZ,
             _animator = animator,
             _particleSystem = effect,

@@ -98,6 +98,15 @@ public class RunnerBonusTests
         Assert.False(rig.Ended);
         if (!blinded) return;
 
+        // The paper covers the edges of the screen and leaves the lanes ahead in sight, under the race's buttons.
+        var sheet = overlay.Picture!;
+        Assert.Equal(Canvas.ReferenceSize, overlay.Rect.Size);
+        Assert.Equal(0f, sheet.GetPixel(sheet.Width / 2, sheet.Height * 9 / 20).A);
+        Assert.All(new[] { (0, 0), (sheet.Width - 1, sheet.Height / 2), (sheet.Width / 10, sheet.Height - 1) },
+            at => Assert.InRange(sheet.GetPixel(at.Item1, at.Item2).A, 0.8f, 0.95f));
+        var jump = rig.Host.Object(RunnerSceneHud.JumpButtonName).Transform;
+        Assert.True(overlay.Transform.SiblingIndex < jump.SiblingIndex && overlay.Transform.Parent == jump.Parent);
+
         rig.Play(2.8);
         Assert.True(rig.Player.IsBlind && overlay.IsActiveAndEnabled);
         rig.Play(0.25);

@@ -45,13 +45,13 @@ public class RunnerObstacleTests
         Assert.Equal(0f, track.Runner.Speed);
 
         var speeds = new List<float>();
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < 7; i++)
         {
             track.Host.RunFor(track.Runner._addSpeedInterval);
             speeds.Add(track.Runner.Speed);
         }
 
-        Assert.Equal([1f, 2f, 3f, 4f, 5f, 6f, 7f, 8f, 9f, 10f, 10f, 10f], speeds);
+        Assert.Equal([2f, 4f, 6f, 8f, 10f, 10f, 10f], speeds);
     }
 
     [Fact]

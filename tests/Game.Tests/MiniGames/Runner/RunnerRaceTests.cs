@@ -28,6 +28,25 @@ public class RunnerRaceTests
         Assert.InRange(rig.World.Time.Time, 30, 60);
     }
 
+    [Theory]
+    [InlineData(2, 1, true)]
+    [InlineData(6, 1, true)]
+    [InlineData(3, 3, false)]
+    public void Against_a_bot_that_makes_no_mistake_a_race_without_bonuses_is_won_with_one_crash_and_lost_with_three(
+        int seed, int crashes, bool won)
+    {
+        // Seeds whose bot clears every obstacle.
+        var rig = new RunnerRig(seed);
+
+        rig.Play(120, useBonuses: false, misses: crashes);
+
+        Assert.True(rig.Ended);
+        Assert.Equal(0, rig.BotStops);
+        Assert.Equal(crashes, rig.PlayerStops);
+        Assert.Equal(won, rig.Player.Transform.Position.X > rig.Bot.Transform.Position.X);
+        Assert.Equal(won ? 40 : 0, Score.ScoreValue);
+    }
+
     [Fact]
     public void A_player_who_never_jumps_or_rolls_is_beaten_by_the_bot_and_scores_nothing()
     {
@@ -38,7 +57,7 @@ public class RunnerRaceTests
         Assert.True(rig.Ended);
         Assert.True(rig.PlayerStops >= 5);
         Assert.InRange(rig.Bot.Transform.Position.X + RunnerSceneRunners.HalfLength, RunnerScene.FinishX - 0.6f, RunnerScene.FinishX + 1f);
-        Assert.True(rig.Player.Transform.Position.X < RunnerScene.FinishX * 0.75f);
+        Assert.True(rig.Player.Transform.Position.X < RunnerScene.FinishX * 0.85f);
         Assert.Equal(0, Score.ScoreValue);
         Assert.Equal(RunnerScene.LossText, rig.Title);
         Assert.Equal(0, rig.Money);

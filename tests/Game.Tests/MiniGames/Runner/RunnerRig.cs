@@ -47,11 +47,18 @@ internal sealed class RunnerRig
     /// <summary>Times the player was stopped dead.</summary>
     public int PlayerStops { get; private set; }
 
-    /// <summary>Plays until the race ends or <paramref name="seconds"/> pass; newspapers are rolled under only when asked.</summary>
-    public void Play(double seconds, bool dodgePapers = true, bool useBonuses = true, Func<bool>? until = null)
+    /// <summary>Times the bot was stopped dead.</summary>
+    public int BotStops { get; private set; }
+
+    /// <summary>
+    /// Plays until the race ends or <paramref name="seconds"/> pass; newspapers are rolled under only when asked, and
+    /// the first <paramref name="misses"/> obstacles met at full speed are run into.
+    /// </summary>
+    public void Play(double seconds, bool dodgePapers = true, bool useBonuses = true, Func<bool>? until = null, int misses = 0)
     {
         _player.DodgePapers = dodgePapers;
         _player.UseBonuses = useBonuses;
+        _player.Misses = misses;
         Run(_player, seconds, until);
     }
 
@@ -63,9 +70,10 @@ internal sealed class RunnerRig
         int frames = FrameStepper.FramesIn(seconds);
         for (int i = 0; i < frames && !Ended && !(until?.Invoke() ?? false); i++)
         {
-            float before = Player.Speed;
+            float before = Player.Speed, botBefore = Bot.Speed;
             _hands.Step(player);
             if (before > 0f && Player.Speed == 0f) PlayerStops++;
+            if (botBefore > 0f && Bot.Speed == 0f) BotStops++;
         }
         _hands.Finish();
     }

@@ -96,26 +96,36 @@ public static class RunnerIcons
     }
 
     /// <summary>A newspaper held right up to the eyes: a big headline, a photo and columns of print.</summary>
+    /// <summary>
+    /// The newspaper stuck round a blinded runner's face, drawn over the whole screen: a sheet over the edges, a little
+    /// see-through, with a hole torn in it where the track ahead is, so the next obstacle still shows.
+    /// </summary>
     private static Picture PaintPaperOverlay()
     {
         var p = new IconPainter(384);
-        Vector2[] sheet = [V(0.06f, 0.08f), V(0.95f, 0.03f), V(0.97f, 0.93f), V(0.04f, 0.97f)];
-        p.Fill(q => Sdf.Polygon(q, sheet) - 0.01f, RunnerPalette.PaperShadow);
-        p.Fill(q => Sdf.Polygon(q, sheet), RunnerPalette.Paper);
-        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.15f), V(0.38f, 0.055f), 0.01f), RunnerPalette.PaperInk);
-        p.Fill(q => Sdf.RoundedRect(q, V(0.5f, 0.23f), V(0.38f, 0.006f), 0.003f), RunnerPalette.PaperInk);
-        p.Fill(q => Sdf.RoundedRect(q, V(0.3f, 0.42f), V(0.18f, 0.13f), 0.01f), RunnerPalette.PaperLines);
-        p.Fill(q => Sdf.Circle(q, V(0.3f, 0.4f), 0.07f), Palette.Fur);
-        p.Fill(q => Sdf.Circle(q, V(0.27f, 0.38f), 0.012f), RunnerPalette.PaperInk);
-        p.Fill(q => Sdf.Circle(q, V(0.33f, 0.38f), 0.012f), RunnerPalette.PaperInk);
-        for (int col = 0; col < 2; col++)
-            for (int i = 0; i < 6; i++)
-            {
-                float x = col == 0 ? 0.7f : 0.5f, y = col == 0 ? 0.31f + i * 0.045f : 0.62f + i * 0.045f;
-                float half = col == 0 ? 0.16f : 0.38f;
-                p.Fill(q => Sdf.RoundedRect(q, V(x, y), V(half, 0.009f), 0.005f), RunnerPalette.PaperPrint);
-            }
-        p.Fill(q => Sdf.Segment(q, V(0.5f, 0.05f), V(0.5f, 0.95f), 0.004f), RunnerPalette.PaperFold);
+        // Stretched over the screen: the hole is a wide oval round the lanes ahead, its rim torn.
+        static float Hole(Vector2 q, float grow)
+        {
+            var d = q - V(0.5f, 0.47f);
+            float angle = MathF.Atan2(d.Y, d.X);
+            float torn = 0.012f * MathF.Sin(angle * 17f) + 0.007f * MathF.Sin(angle * 43f + 1.3f);
+            return Sdf.Ellipse(q, V(0.5f, 0.47f), V(0.27f + grow, 0.3f + grow)) + torn;
+        }
+        float Sheet(Vector2 q) => Sdf.Subtract(Sdf.RoundedRect(q, V(0.5f, 0.5f), V(0.52f, 0.52f), 0f), Hole(q, 0f));
+        void Print(Func<Vector2, float> shape, Color ink) => p.Fill(q => Sdf.Intersect(shape(q), Hole(q, 0.03f) * -1f), ink);
+
+        p.Fill(Sheet, RunnerPalette.Paper.WithAlpha(0.86f));
+        // The torn rim, a shade darker, just inside the hole.
+        p.Fill(q => Sdf.Intersect(-Hole(q, -0.012f), Hole(q, 0f)), RunnerPalette.PaperShadow);
+        for (int i = 0; i < 9; i++)
+        {
+            float y = 0.24f + i * 0.07f;
+            Print(q => Sdf.RoundedRect(q, V(0.12f, y), V(0.09f, 0.008f), 0.004f), RunnerPalette.PaperPrint.WithAlpha(0.8f));
+            Print(q => Sdf.RoundedRect(q, V(0.88f, y), V(0.09f, 0.008f), 0.004f), RunnerPalette.PaperPrint.WithAlpha(0.8f));
+        }
+        Print(q => Sdf.RoundedRect(q, V(0.5f, 0.9f), V(0.34f, 0.009f), 0.004f), RunnerPalette.PaperPrint.WithAlpha(0.8f));
+        Print(q => Sdf.RoundedRect(q, V(0.5f, 0.94f), V(0.34f, 0.009f), 0.004f), RunnerPalette.PaperPrint.WithAlpha(0.8f));
+        Print(q => Sdf.Segment(q, V(0.5f, 0f), V(0.5f, 1f), 0.004f), RunnerPalette.PaperFold);
         return p.ToPicture("PaperOverlay");
     }
 }
