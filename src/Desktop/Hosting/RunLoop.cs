@@ -91,10 +91,10 @@ public sealed partial class RunLoop : IScriptHost
     private bool Done() =>
         _quit || _signals.Requested || _screen.ShouldClose || (_options.Frames is { } n && _framesRun >= n);
 
-    /// <summary>After every drawn frame: F11 and F12 belong to the program, whatever scene is showing.</summary>
+    /// <summary>After every drawn frame: F11 and F12 belong to the program, whatever scene is showing, paused or not.</summary>
     private void HostKeys()
     {
-        var input = _world.Input;
+        var input = _world.Input.Overlay;
         if (input.WentDown(Key.F11)) _screen.ToggleFullscreen();
         if (input.WentDown(Key.F12))
         {

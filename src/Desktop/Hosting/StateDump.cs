@@ -27,7 +27,8 @@ public static class StateDump
         json.WriteStartObject();
         json.WriteNumber("scene", world.ActiveSceneIndex);
         Number(json, "time", world.Time.Time);
-        Number(json, "timeScale", world.Time.TimeScale);
+        // The scale the frames run at: 0 while the pause menu or an advert holds the game.
+        Number(json, "timeScale", world.Time.EffectiveTimeScale);
         WriteStore(world.Store, json);
         WriteRender(world.Services.Find<RenderQuality>(), json);
         WriteUi(world, json);

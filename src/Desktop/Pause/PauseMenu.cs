@@ -4,14 +4,13 @@ using PawHouse.Engine;
 namespace PawHouse.Desktop.Pause;
 
 /// <summary>
-/// The pause menu: Esc opens and closes it. While it is open the world's time stands still; closing it brings back
-/// exactly the time scale that was there before (the game stops time itself on its end panels).
+/// The pause menu: Esc opens and closes it. While it is open it holds the world's time and input, in front of
+/// everything (an advert card included); the game's own time scale is left alone, so whatever sets it meanwhile (the
+/// end of a run, a reward's continue) takes effect when the menu closes.
 /// </summary>
 public sealed class PauseMenu : Component
 {
     public const string PanelName = "PauseMenu";
-
-    private float _savedTimeScale = 1f;
 
     /// <summary>The dimmed panel with the menu on it; active while the menu is open.</summary>
     internal SceneObject Panel { get; set; } = null!;
@@ -50,8 +49,7 @@ public sealed class PauseMenu : Component
     public void Open()
     {
         if (IsOpen) return;
-        _savedTimeScale = Time.TimeScale;
-        Time.TimeScale = 0f;
+        Time.Hold(this);
         Microphone.Refresh();
         Panel.SetActive(true);
     }
@@ -60,7 +58,7 @@ public sealed class PauseMenu : Component
     {
         if (!IsOpen) return;
         Panel.SetActive(false);
-        Time.TimeScale = _savedTimeScale;
+        Time.Release(this);
     }
 
     public void Toggle()
@@ -77,7 +75,8 @@ public sealed class PauseMenu : Component
 
     protected override void OnUpdate()
     {
-        if (World.Input.WentDown(Key.Escape)) Toggle();
+        // Read past the hold: the menu's own key works while the game hears nothing.
+        if (World.Input.Overlay.WentDown(Key.Escape)) Toggle();
     }
 
     private void OnVolume(float value) => VolumeChanged?.Invoke(value);

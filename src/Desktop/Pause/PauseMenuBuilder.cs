@@ -6,7 +6,8 @@ namespace PawHouse.Desktop.Pause;
 /// <summary>Builds the pause menu from engine UI objects, on a canvas in front of every scene's, kept across loads.</summary>
 public static class PauseMenuBuilder
 {
-    public const int SortOrder = 1000;
+    /// <summary>In front of every scene's canvases and of the advert card: the menu is always on top.</summary>
+    public const int SortOrder = 31000;
     public const string QualityButton = "PauseQuality";
 
     private static readonly Color Dim = new(0.06f, 0.07f, 0.14f, 0.55f);

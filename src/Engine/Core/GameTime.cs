@@ -22,11 +22,30 @@ public sealed class GameTime
     public long FrameCount { get; internal set; }
     public bool InFixedStep { get; internal set; }
 
+    private readonly List<object> _holders = new();
     private float _timeScale = 1f;
-    /// <summary>0 freezes physics, fixed steps, waits, delayed calls and tweens.</summary>
+
+    /// <summary>
+    /// The game's own time scale: 0 freezes physics, fixed steps, waits, delayed calls and tweens (an end panel), 1 lets
+    /// them run. While time is held it is kept as it was set and takes effect when the hold ends.
+    /// </summary>
     public float TimeScale
     {
         get => _timeScale;
         set => _timeScale = value < 0 ? 0 : value;
     }
+
+    /// <summary>Something in front of the game (the pause menu, an advert on screen) holds its time still.</summary>
+    public bool IsHeld => _holders.Count > 0;
+
+    /// <summary>The scale frames run at: 0 while time is held, else <see cref="TimeScale"/>.</summary>
+    public float EffectiveTimeScale => IsHeld ? 0f : _timeScale;
+
+    /// <summary>Holds the game's time (and input) until the same holder lets go; several holders may hold at once.</summary>
+    public void Hold(object holder)
+    {
+        if (!_holders.Contains(holder)) _holders.Add(holder);
+    }
+
+    public void Release(object holder) => _holders.Remove(holder);
 }

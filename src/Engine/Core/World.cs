@@ -96,11 +96,12 @@ public sealed partial class World
     /// Advances the world by one frame of <paramref name="unscaledDelta"/> seconds. The host has put the frame's input
     /// in before and renders after; in between, always in this order:
     /// <list type="number">
+    /// <item>pending scene load;</item>
+    /// <item>creation and first-frame callbacks of new components, so that no input reaches a component before its start;</item>
     /// <item>pointer dispatch: the UI turns the input into downs, drags, ups and clicks;</item>
     /// <item>advert pump: due loads answer, the advert on screen counts down, queued advert events are delivered;</item>
     /// <item>audio: microphone capture, then playback positions;</item>
-    /// <item>pending scene load;</item>
-    /// <item>creation and first-frame callbacks of new components;</item>
+    /// <item>first-frame callbacks of what the steps above switched on;</item>
     /// <item>fixed steps, each: fixed-step callbacks, physics step with its trigger and contact events;</item>
     /// <item>per-frame callbacks;</item>
     /// <item>routines, delayed calls, tweens;</item>
@@ -108,20 +109,24 @@ public sealed partial class World
     /// <item>removals;</item>
     /// <item>settings store commit (and now and then a checkpoint).</item>
     /// </list>
+    /// While the game's time is held (<see cref="GameTime.IsHeld"/>) the frame runs at time scale 0 and the game's
+    /// reads of the input see nothing.
     /// </summary>
     public void Tick(float unscaledDelta)
     {
         var t = Time;
         t.UnscaledDeltaTime = unscaledDelta;
-        t.FrameDeltaTime = Math.Clamp(unscaledDelta, 0f, MaxFrameStep) * t.TimeScale;
+        t.FrameDeltaTime = Math.Clamp(unscaledDelta, 0f, MaxFrameStep) * t.EffectiveTimeScale;
         t.UnscaledTime += unscaledDelta;
         t.Time += t.FrameDeltaTime;
         t.FrameCount++;
+        Input.Withheld = t.IsHeld;
 
+        if (_pendingScene is { } next) LoadSceneNow(next);
+        StartNew();
         _ui?.DispatchPointer();
         _ads?.Pump();
         TickAudio(unscaledDelta);
-        if (_pendingScene is { } next) LoadSceneNow(next);
         StartNew();
         RunFixedSteps();
         Each(_updaters, Callback.Update);

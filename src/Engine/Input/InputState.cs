@@ -8,7 +8,8 @@ public enum PointerPhase { None, Began, Held, Ended }
 
 /// <summary>
 /// What the player does this frame, written by the host before the frame runs. The pointer is the mouse (or a
-/// finger) in reference-canvas coordinates: 1280×720, origin top-left.
+/// finger) in reference-canvas coordinates: 1280×720, origin top-left. While the game's time is held (the pause menu,
+/// an advert on screen) its reads see no keys and no pointer; what holds it reads through <see cref="Overlay"/>.
 /// </summary>
 public sealed class InputState
 {
@@ -16,19 +17,27 @@ public sealed class InputState
     private readonly bool[] _held = new bool[KeyCount], _wasHeld = new bool[KeyCount];
     private bool _pointerHeld, _pointerWasHeld;
 
+    public InputState() => Overlay = new OverlayInput(this);
+
+    /// <summary>Set by the world for each frame while its time is held.</summary>
+    public bool Withheld { get; internal set; }
+
+    /// <summary>The player's input even while it is withheld: for the UI's own dispatch, the overlays and the program's keys.</summary>
+    public OverlayInput Overlay { get; }
+
     public Vector2 PointerPosition { get; private set; }
     /// <summary>The pointer in window pixels (for ray casts into the 3D scene).</summary>
     public Vector2 PointerScreenPosition { get; private set; }
     public Vector2 ScreenSize { get; private set; } = new(1280, 720);
 
-    public bool PointerDown => _pointerHeld && !_pointerWasHeld;
-    public bool PointerHeld => _pointerHeld;
-    public bool PointerUp => !_pointerHeld && _pointerWasHeld;
+    public bool PointerDown => !Withheld && Overlay.PointerDown;
+    public bool PointerHeld => !Withheld && _pointerHeld;
+    public bool PointerUp => !Withheld && Overlay.PointerUp;
     public PointerPhase PointerPhase =>
-        PointerDown ? PointerPhase.Began : PointerUp ? PointerPhase.Ended : _pointerHeld ? PointerPhase.Held : PointerPhase.None;
+        PointerDown ? PointerPhase.Began : PointerUp ? PointerPhase.Ended : PointerHeld ? PointerPhase.Held : PointerPhase.None;
 
-    public bool IsHeld(Key k) => _held[(int)k];
-    public bool WentDown(Key k) => _held[(int)k] && !_wasHeld[(int)k];
+    public bool IsHeld(Key k) => !Withheld && _held[(int)k];
+    public bool WentDown(Key k) => !Withheld && Overlay.WentDown(k);
 
     /// <summary>"Horizontal" (left/right, A/D) or "Vertical" (up/down, W/S), each −1, 0 or 1.</summary>
     public float GetAxis(string name) => name switch
@@ -38,7 +47,7 @@ public sealed class InputState
         _ => 0f,
     };
 
-    private float Pair(Key a, Key b) => _held[(int)a] || _held[(int)b] ? 1f : 0f;
+    private float Pair(Key a, Key b) => IsHeld(a) || IsHeld(b) ? 1f : 0f;
 
     /// <summary>Starts a frame: this frame's held state becomes last frame's.</summary>
     public void BeginFrame()
@@ -57,4 +66,23 @@ public sealed class InputState
     }
 
     public void SetScreenSize(Vector2 size) => ScreenSize = size;
+
+    internal bool RawPointer => _pointerHeld;
+    internal bool RawPointerBefore => _pointerWasHeld;
+    internal bool RawKey(Key k) => _held[(int)k];
+    internal bool RawKeyBefore(Key k) => _wasHeld[(int)k];
+}
+
+/// <summary>The input as the player gives it, whether or not the game may see it.</summary>
+public sealed class OverlayInput
+{
+    private readonly InputState _input;
+
+    internal OverlayInput(InputState input) => _input = input;
+
+    public bool PointerDown => _input.RawPointer && !_input.RawPointerBefore;
+    public bool PointerHeld => _input.RawPointer;
+    public bool PointerUp => !_input.RawPointer && _input.RawPointerBefore;
+    public bool IsHeld(Key k) => _input.RawKey(k);
+    public bool WentDown(Key k) => _input.RawKey(k) && !_input.RawKeyBefore(k);
 }

@@ -9,11 +9,14 @@ public sealed partial class UiSystem
     private readonly List<Component> _handlerScratch = new();
     private SceneObject? _pressed;
 
-    /// <summary>The first step of the world's frame: this frame's input as pointer events.</summary>
+    /// <summary>
+    /// A step of the world's frame: this frame's input as pointer events. It reads the input even while the game's
+    /// time is held: what holds it (the pause menu, the advert card) is in front and takes the touches.
+    /// </summary>
     internal void DispatchPointer()
     {
-        var input = _world.Input;
-        var pos = input.PointerPosition;
+        var input = _world.Input.Overlay;
+        var pos = _world.Input.PointerPosition;
         if (input.PointerDown)
         {
             Raycast(pos, _hits);
@@ -43,17 +46,20 @@ public sealed partial class UiSystem
         if (!input.PointerHeld && !input.PointerUp) PointerOverUi = false;
     }
 
-    /// <summary>The nearest object, from <paramref name="o"/> up, with a live handler of that kind.</summary>
+    /// <summary>The nearest object, from <paramref name="o"/> up, with a live handler of that kind (one that has started).</summary>
     private static SceneObject? HandlerOwner<T>(SceneObject o) where T : class
     {
         for (var t = o.Transform; t is not null; t = t.Parent)
         {
             var comps = t.Owner.Components;
             for (int i = 0; i < comps.Count; i++)
-                if (comps[i] is T && comps[i].IsActiveAndEnabled) return t.Owner;
+                if (comps[i] is T && Ready(comps[i])) return t.Owner;
         }
         return null;
     }
+
+    /// <summary>A component gets events only once it has started: before that its start has not set it up.</summary>
+    private static bool Ready(Component c) => c.IsActiveAndEnabled && c.Started;
 
     private void Send<T>(SceneObject from, PointerEvent e) where T : class
     {
@@ -62,7 +68,7 @@ public sealed partial class UiSystem
         _handlerScratch.Clear();
         var comps = owner.Components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is T && comps[i].IsActiveAndEnabled) _handlerScratch.Add(comps[i]);
+            if (comps[i] is T && Ready(comps[i])) _handlerScratch.Add(comps[i]);
         foreach (var c in _handlerScratch)
         {
             try

@@ -23,18 +23,67 @@ public sealed class PauseMenuTests
     [InlineData(1f)]
     [InlineData(0f)]     // the game's end panels stop time themselves
     [InlineData(0.25f)]
-    public void Closing_brings_back_exactly_the_time_scale_that_was_there(float before)
+    public void Time_stands_still_while_open_and_closing_brings_back_exactly_the_time_scale_that_was_there(float before)
     {
         _world.Time.TimeScale = before;
 
         _steps.TapKey(Key.Escape);
         Assert.True(_menu.IsOpen);
-        Assert.Equal(0f, _world.Time.TimeScale);
-        _steps.Step();
+        double frozenAt = _world.Time.Time;
+        _steps.Step(30);
+        Assert.Equal(frozenAt, _world.Time.Time);
+        Assert.Equal(0f, _world.Time.EffectiveTimeScale);
         _steps.TapKey(Key.Escape);
 
         Assert.False(_menu.IsOpen);
-        Assert.Equal(before, _world.Time.TimeScale);
+        Assert.Equal(before, _world.Time.EffectiveTimeScale);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f)] // a reward's continue while the menu is open
+    [InlineData(1f, 0f)] // a run that ends while the menu is open
+    public void A_time_scale_set_while_the_menu_is_open_takes_effect_only_when_it_closes(float before, float setMeanwhile)
+    {
+        _world.Time.TimeScale = before;
+        _steps.TapKey(Key.Escape);
+
+        _world.Time.TimeScale = setMeanwhile;
+        double frozenAt = _world.Time.Time;
+        _steps.Step(30);
+        Assert.Equal(frozenAt, _world.Time.Time);
+
+        _steps.TapKey(Key.Escape);
+        _steps.Step(30);
+        Assert.Equal(frozenAt + 30 * FrameStepper.FrameSeconds * setMeanwhile, _world.Time.Time, 5);
+    }
+
+    [Fact]
+    public void While_open_the_game_hears_no_keys_and_no_pointer_and_the_menu_is_in_front_of_an_advert()
+    {
+        var heard = new List<string>();
+        var listener = _world.CreateObject("Listener").AddComponent(new KeyListener(heard));
+        _steps.TapKey(Key.Escape);
+
+        _steps.Input.SetKey(Key.Space, true);
+        _steps.Press(new System.Numerics.Vector2(100, 100));
+        _steps.Release(new System.Numerics.Vector2(100, 100));
+        _steps.Input.SetKey(Key.Space, false);
+
+        Assert.Empty(heard);
+        Assert.True(PauseMenuBuilder.SortOrder > PawHouse.Game.Services.AdvertCard.SortOrder);
+        _steps.TapKey(Key.Escape);
+        _steps.TapKey(Key.Space);
+        Assert.Equal(["space"], heard);
+        Assert.False(listener.IsRemoved);
+    }
+
+    private sealed class KeyListener(List<string> heard) : Component
+    {
+        protected override void OnUpdate()
+        {
+            if (World.Input.WentDown(Key.Space)) heard.Add("space");
+            if (World.Input.PointerDown) heard.Add("pointer");
+        }
     }
 
     [Fact]

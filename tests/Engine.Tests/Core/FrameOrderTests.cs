@@ -42,7 +42,7 @@ public class FrameOrderTests
     }
 
     [Fact]
-    public void A_frame_runs_pointer_adverts_audio_load_start_fixed_update_timers_late_removals_then_commit()
+    public void A_frame_runs_load_start_pointer_adverts_audio_fixed_update_timers_late_removals_then_commit()
     {
         var t = new TestWorld(recordCommits: true);
         // The advert network is made before the UI, so an order by first use would pump adverts before the pointer.
@@ -56,7 +56,10 @@ public class FrameOrderTests
             var keeper = w.CreateObject("Keeper");
             keeper.KeepAcrossLoads();
             keeper.AddComponent(new Setup(t.Calls));
-            var face = UiBuilder.Image(w, "Show", UiBuilder.Canvas(w, "Canvas").Transform, new(640, 360), new(200, 80));
+            // Kept, so that the click of the frame that loads scene 1 still finds it: the load comes first.
+            var canvas = UiBuilder.Canvas(w, "Canvas").Owner;
+            canvas.KeepAcrossLoads();
+            var face = UiBuilder.Image(w, "Show", canvas.Transform, new(640, 360), new(200, 80));
             UiBuilder.Button(face, () => { t.Calls.Add("click"); ad.Show(); });
         });
         t.Scene(1, w =>
@@ -72,7 +75,7 @@ public class FrameOrderTests
 
         Assert.Equal(new[]
         {
-            "click", "advert opening", "audio", "load", "Ball.create", "Ball.enabled", "Ball.start", "Ball.fixed",
+            "load", "Ball.create", "Ball.enabled", "Ball.start", "click", "advert opening", "audio", "Ball.fixed",
             "Ball.update", "routine", "delayed", "tween", "Ball.late", "Ball.disabled", "Ball.removed", "commit",
         }, t.Calls);
     }

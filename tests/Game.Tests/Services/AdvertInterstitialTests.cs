@@ -42,7 +42,8 @@ public sealed class AdvertInterstitialTests
         rig.Host.RunFor(InterstitialAd.CloseAfterSeconds);
         Assert.True(rig.CloseShown);
         Assert.Equal(AdvertCard.CloseText, rig.Text("AdvertCloseText"));
-        Assert.True(rig.Ads.TimeToInterstitial < countdownAtShow, "showing does not reset the countdown");
+        // The game's time stands still under the card, and showing does not reset the countdown.
+        Assert.Equal(countdownAtShow, rig.Ads.TimeToInterstitial);
 
         rig.Host.ClickUi(AdvertCard.CloseName);
         rig.Host.Step();

@@ -8,8 +8,8 @@ namespace PawHouse.Engine;
 /// <item>never — every load fails with "no fill";</item>
 /// <item>fail — loads fill, but the showing fails: the advert raises its show failure instead of opening and is used up.</item>
 /// </list>
-/// Only one advert is on screen at a time. It runs on unscaled time, so a game paused at time scale 0 still sees it
-/// through. All work happens in the world's frame: events are queued and delivered by the frame's advert pump, which
+/// Only one advert is on screen at a time, and while it is the game's time and input are held. It runs on unscaled
+/// time, so it sees itself through all the same. All work happens in the world's frame: events are queued and delivered by the frame's advert pump, which
 /// runs right after the pointer dispatch, on the main thread, never from inside the call that caused them (so what a
 /// click asks for arrives in that frame, what a component's update asks for in the next).
 /// </summary>
@@ -47,6 +47,7 @@ public sealed partial class AdNetwork
     {
         if (Showing is not { } ad || (!_watched && !ad.CanSkip)) return false;
         Showing = null;
+        _world.Time.Release(this);
         ad.State = AdState.NotLoaded;
         Presenter?.Close();
         // The reward is handed over as the card goes away, so what it gives (a continued run) starts in view.
@@ -77,6 +78,8 @@ public sealed partial class AdNetwork
         }
         ad.State = AdState.Showing;
         Showing = ad;
+        // The game under the card stands still and hears nothing until the card goes.
+        _world.Time.Hold(this);
         _shownSeconds = 0f;
         _watched = false;
         Presenter?.Open(ad.Format);
@@ -87,7 +90,7 @@ public sealed partial class AdNetwork
     internal void Destroy(Advert ad)
     {
         if (ad.State == AdState.Destroyed) return;
-        if (Showing == ad) { Showing = null; Presenter?.Close(); }
+        if (Showing == ad) { Showing = null; _world.Time.Release(this); Presenter?.Close(); }
         ad.State = AdState.Destroyed;
         _adverts.Remove(ad);
     }

@@ -23,7 +23,7 @@ public sealed class EngineSound : Component
 
     protected override void OnUpdate()
     {
-        if (Time.TimeScale == 0f)
+        if (Time.EffectiveTimeScale == 0f)
         {
             if (_player.IsPlaying) _player.Stop();
             return;

@@ -32,10 +32,13 @@ public sealed partial class MiniGame : Component
     internal ContinueMiniGame? _continueMiniGame;
     /// <summary>The local leaderboard screen the leaderboard button opens.</summary>
     internal LeaderboardPanel? _leaderboard;
-    private bool _adWatched;
+    private bool _adWatched, _ended;
 
     /// <summary>The controller of the mini game on screen, if any: where the earned "Survive" and "DoubleCoins" rewards go.</summary>
     internal static MiniGame? Live() => instance is { IsRemoved: false } live ? live : null;
+
+    /// <summary>Between an end and a continue: the score stands still, so what is shown, stored and paid is one number.</summary>
+    internal bool RunEnded => _ended;
 
     protected override void OnCreate() => instance = this;
 
@@ -45,6 +48,7 @@ public sealed partial class MiniGame : Component
     {
         // A second end while the panel is still up (say the car's tank runs dry behind it) would pay the run again.
         if (_endPanel.ActiveSelf) return;
+        _ended = true;
         _endPanel.SetActive(true);
         int payout = Payout();
         _finalText.Text = string.Format(CultureInfo.InvariantCulture, FinalTextFormat, Score.ScoreValue, payout);
@@ -65,6 +69,7 @@ public sealed partial class MiniGame : Component
     public void Continue()
     {
         Time.TimeScale = 1f;
+        _ended = false;
         _endPanel.SetActive(false);
         if (_player is not null) _player.Layer = ProtectedLayer;
         HideOffers();

@@ -26,10 +26,13 @@ public sealed class Score : Component
         ScoreValue = 0;
     }
 
-    /// <summary>One point, two while the mango bonus runs.</summary>
+    /// <summary>One point, two while the mango bonus runs; nothing once the run has ended (until a continue).</summary>
     public static void AddScore()
     {
         var score = Instance!;
+        // A point that comes in after the end (the boat's timer in the frame of its crash) would make the score shown
+        // and stored differ from the score paid.
+        if (MiniGame.Live() is { RunEnded: true }) return;
         // The first point of a run opens the scene-load measurement.
         if (ScoreValue == 0) Advertising.LoadScene();
         score._source?.Play();

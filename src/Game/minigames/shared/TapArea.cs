@@ -24,7 +24,8 @@ public sealed class TapArea : Component, IPointerDownHandler
 
     private void Tap()
     {
-        if (Time.TimeScale == 0f || World.Ads.Showing is not null) return;
+        // Not behind an end panel, an advert or the pause menu.
+        if (Time.EffectiveTimeScale == 0f) return;
         _hint?.SetActive(false);
         _onTap?.Invoke();
     }
