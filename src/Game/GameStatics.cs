@@ -11,6 +11,7 @@ using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Pet.Sleep;
 using PawHouse.Game.Rewards;
 using PawHouse.Game.Secrets;
+using PawHouse.Game.Secrets.Apparitions;
 using PawHouse.Game.Services;
 using Targets = PawHouse.Game.Services.Advertising.RewardTargets;
 
@@ -40,6 +41,8 @@ public static class GameStatics
         LumoDieSounds.instance = null;
         ShopMoneyBonus.Instance = null;
         SpawnMoneyBag.Instance = null;
+        Wings.Instance = null;
+        Wings.IgnoreDeath = false;
 
         RoomChanger.CurrentRoomID = 0;
         ItemPicking.PickedItemType = ItemType.None;

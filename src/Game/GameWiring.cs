@@ -4,6 +4,7 @@ using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Poison;
 using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Rewards;
+using PawHouse.Game.Secrets.Apparitions;
 using PawHouse.Game.Services;
 using Targets = PawHouse.Game.Services.Advertising.RewardTargets;
 
@@ -20,14 +21,10 @@ internal static class GameWiring
     {
         FeedingHooks.CountForEatingTask = _ => log.Info(NoOwner("FeedingHooks.CountForEatingTask", "the daily eating task"));
         FeedingHooks.HealPoison = static () => BadPoison.Instance?.Heal();
-        FeedingHooks.HideRedWings = NotWired(log, "FeedingHooks.HideRedWings", "the wings");
-        FeedingHooks.UseDeathProtection = () =>
-        {
-            log.Info(NoOwner("FeedingHooks.UseDeathProtection", "the wings"));
-            return false;
-        };
+        FeedingHooks.HideRedWings = static () => Wings.Instance?.HideRedWings();
+        FeedingHooks.UseDeathProtection = Wings.UseDeathProtection;
         FeedingHooks.KillByPoison = static () => BadPoison.Instance?.Kill();
-        FeedingHooks.HideWhiteWings = NotWired(log, "FeedingHooks.HideWhiteWings", "the wings");
+        FeedingHooks.HideWhiteWings = static () => Wings.Instance?.HideWhiteWings();
         FeedingHooks.PlayDeathSound = LumoDieSounds.Play;
 
         ShopHooks.MoneyBonusRequestAd = static () => ShopMoneyBonus.Instance?.RequestAd();

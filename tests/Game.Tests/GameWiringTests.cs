@@ -11,7 +11,7 @@ public sealed class GameWiringTests
 {
     public static TheoryData<string> StandIns => new()
     {
-        "FeedingHooks.CountForEatingTask", "FeedingHooks.HideRedWings", "FeedingHooks.UseDeathProtection", "FeedingHooks.HideWhiteWings",
+        "FeedingHooks.CountForEatingTask",
     };
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class GameWiringTests
         _ = new GameTestHost();
         object?[] filled = [.. Hooks(), .. Rows()];
         Assert.All(filled, Assert.NotNull);
-        Assert.False(FeedingHooks.UseDeathProtection!()); // no protection from a death
+        Assert.False(FeedingHooks.UseDeathProtection!()); // no protection from a death until a secret gives one
         Assert.False(ShopHooks.MoneyBonusInitializeButton!(null!, null!)); // no home scene: the coin-bonus button stays hidden
 
         GameStatics.Reset();
@@ -58,12 +58,6 @@ public sealed class GameWiringTests
         switch (hook)
         {
             case "FeedingHooks.CountForEatingTask": FeedingHooks.CountForEatingTask!(3); break;
-            case "FeedingHooks.HealPoison": FeedingHooks.HealPoison!(); break;
-            case "FeedingHooks.HideRedWings": FeedingHooks.HideRedWings!(); break;
-            case "FeedingHooks.UseDeathProtection": FeedingHooks.UseDeathProtection!(); break;
-            case "FeedingHooks.KillByPoison": FeedingHooks.KillByPoison!(); break;
-            case "FeedingHooks.HideWhiteWings": FeedingHooks.HideWhiteWings!(); break;
-            case "FeedingHooks.PlayDeathSound": FeedingHooks.PlayDeathSound!(); break;
             default: throw new ArgumentException(hook);
         }
     }

@@ -27,6 +27,14 @@ public abstract class Tween
     public Tween OnComplete(Action action) { _onComplete += action; return this; }
     public void Kill() { if (!IsFinished) State = TweenState.Killed; }
 
+    /// <summary>Ends the tween at once as if its time were up: the end value, then the completion action.</summary>
+    public void Complete()
+    {
+        if (IsFinished) return;
+        if (State == TweenState.Waiting) Begin();
+        Finish(Target.World);
+    }
+
     protected abstract void Begin();
     protected abstract void Apply(float eased);
 
@@ -67,6 +75,15 @@ public sealed class TweenRunner
     {
         foreach (var t in _tweens)
             if (t.Target == target) t.Kill();
+    }
+
+    /// <summary>Ends every running tween of <paramref name="target"/> at its end value, as <see cref="Tween.Complete"/> does.</summary>
+    public void CompleteAll(SceneObject target)
+    {
+        // A completion action may start new tweens; those are not ended here.
+        int count = _tweens.Count;
+        for (int i = 0; i < count; i++)
+            if (_tweens[i].Target == target) _tweens[i].Complete();
     }
 
     internal void Tick(float dt)

@@ -5,6 +5,7 @@ using PawHouse.Game.Pet.House;
 using PawHouse.Game.Pet.Sleep;
 using PawHouse.Game.Secrets;
 using PawHouse.Game.Rewards;
+using PawHouse.Game.Secrets.Apparitions;
 
 namespace PawHouse.Game.Pet;
 
@@ -28,5 +29,10 @@ public static class DumpedObjects
         RewardsSetup.BagName + "1",
         RewardsSetup.BagName + "2",
         RewardsSetup.BagName + "3",
+        ApparitionSecrets.WingsWhiteName,
+        ApparitionSecrets.HaloName,
+        ApparitionSecrets.WingsRedName,
+        ApparitionSecrets.ScaryHeadName,
+        .. Enumerable.Range(0, ApparitionSecrets.EyeCount).Select(i => ApparitionSecrets.EyesName + i),
     ];
 }

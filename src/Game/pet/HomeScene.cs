@@ -13,6 +13,7 @@ using PawHouse.Game.Pet.Voice;
 using PawHouse.Game.Pet.Washing;
 using PawHouse.Game.Rewards;
 using PawHouse.Game.Secrets;
+using PawHouse.Game.Secrets.Apparitions;
 using PawHouse.Game.Services;
 
 namespace PawHouse.Game.Pet;
@@ -60,6 +61,7 @@ public static class HomeScene
         var controls = new HomeControls([petCanvas, rooms.Canvas]);
         SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
         RoomSecrets.Build(world, house, dog, rooms.Changer, controls, music);
+        ApparitionSecrets.Build(world, dog, cam.Transform);
         SecretScenarios.Build(world);
         PoisonScreen.Build(world, dog, hud, volume);
     }

@@ -127,6 +127,29 @@ public class TweenTests
         Assert.Equal(Ease.OutQuad, living.Ease);
     }
 
+    [Fact]
+    public void Completing_a_targets_tweens_puts_each_at_its_end_and_runs_its_completion_once()
+    {
+        var (t, target) = Make();
+        var rest = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 30 * Deg);
+        target.Transform.LocalRotation = rest;
+        var shake = target.Transform.ShakeRotation(2f, new Vector3(0, 20, 0));
+        int moved = 0;
+        var move = target.Transform.MoveTo(new Vector3(4, 0, 0), 2f).OnComplete(() => moved++);
+        t.Step(13);
+        Assert.False(Quaternion.Dot(rest, target.Transform.LocalRotation) > 0.9999f);
+        var notStarted = target.Transform.ScaleTo(2f, 1f);
+
+        t.World.Tweens.CompleteAll(target);
+        t.Step(130);
+
+        Assert.True(Quaternion.Dot(rest, target.Transform.LocalRotation) > 0.999999f);
+        Assert.Equal(new Vector3(4, 0, 0), target.Transform.Position);
+        Assert.Equal(new Vector3(2f), target.Transform.LocalScale);
+        Assert.Equal(1, moved);
+        Assert.All([shake, move, notStarted], tw => Assert.Equal(TweenState.Done, tw.State));
+    }
+
     private static float YawDegrees(Quaternion q)
     {
         float a = 2 * MathF.Atan2(q.Y, q.W) / Deg;

@@ -35,12 +35,14 @@ public static class PoisonSounds
             float length = last ? Beat * 3f : Beat * 1.4f;
             int start = sound.At(n * Beat);
             int count = Math.Min((int)(length * sound.Rate), s.Length - start);
+            // Phase-keeping oscillators, so the vibrato bends the pitch without a chirp.
+            Oscillator first = new(sound.Rate), third = new(sound.Rate);
             for (int i = 0; i < count; i++)
             {
                 float t = sound.Time(i);
                 float vibrato = 1f + 0.004f * Wave.Sine(5f, t) * Envelope.Attack(t, 0.3f);
                 float hz = notes[n] * vibrato;
-                float tone = Wave.Sine(hz, t) + 0.35f * Wave.Sine(2f * hz, t) + 0.12f * Wave.Sine(3f * hz, t);
+                float tone = first.Next(hz, 0.35f) + 0.12f * third.Next(3f * hz);
                 // Each note swells in and fades as the next begins; the last one dies away slowly.
                 float fade = Envelope.Attack(t, 0.08f) * (1f - t / length) * (1f - t / length);
                 s[start + i] += 0.5f * tone * fade;

@@ -26,6 +26,7 @@ public sealed class PlayRoom : Component
     public void GoToMonitor()
     {
         SceneObject.SetAllActive(_buttonsMain, false);
+        TakeCamera();
         _camera.MoveTo(_pcCameraPosition.Position, _flyTime).OnComplete(ShowPlayButtons);
         _camera.RotateTo(_pcCameraPosition.Rotation, _flyTime);
     }
@@ -33,12 +34,19 @@ public sealed class PlayRoom : Component
     public void GoToMonu()
     {
         SceneObject.SetAllActive(_buttonsPlay, false);
+        TakeCamera();
         _camera.MoveTo(_startCameraPosition, _flyTime).OnComplete(ShowMainButtons);
         _camera.RotateTo(_startCameraRotation, _flyTime);
     }
 
     /// <summary>Loads the scene with this build index; an index without a scene only logs a line.</summary>
     public void OpenScene(int id) => World.LoadScene(id);
+
+    /// <summary>
+    /// Whatever still moves the camera (a shake of the scary eyes) ends first, back where it started; a shake left
+    /// running would write its rest rotation over the flight's when it ends.
+    /// </summary>
+    private void TakeCamera() => World.Tweens.CompleteAll(_camera.Owner);
 
     private void ShowPlayButtons() => SceneObject.SetAllActive(_buttonsPlay, true);
 
