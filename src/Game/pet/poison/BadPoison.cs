@@ -92,10 +92,10 @@ public sealed class BadPoison : Component
         SetVignette(false);
     }
 
-    /// <summary>The restart button: it shrinks away, and a second later the home scene loads again.</summary>
+    /// <summary>The restart button: it shrinks away, and a second later the home scene loads again. Only a dead dog restarts.</summary>
     public void Restart()
     {
-        if (_restarting) return;
+        if (!IsDead || _restarting) return;
         _restarting = true;
         StartRoutine(RestartRoutine());
     }

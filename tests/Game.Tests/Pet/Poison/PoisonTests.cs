@@ -64,6 +64,23 @@ public sealed class PoisonTests
         Assert.Equal(0f, home.World.FindComponent<PoseRig>()!.Weight);
     }
 
+    [Fact]
+    public void Before_a_death_the_restart_button_takes_no_click_not_even_in_the_first_frame()
+    {
+        var store = new MemorySettingsStore();
+        store.SetInt(AvaliableFood.CountKey(0), 1);
+        store.SetInt(AvaliableFood.CountKey(1), 1);
+        var host = new PawHouse.TestSupport.GameTestHost(store: store).LoadScene();
+        var dog = host.Object("Dog");
+
+        // The next-food arrow lies under where the restart button grows in.
+        host.Stepper.Click(new Vector2(754, 632));
+        host.RunFor(1.5);
+
+        Assert.Same(dog, host.Object("Dog"));
+        Assert.Equal(1, AvaliableFood.Instance!.CurrentID);
+    }
+
     private static bool IsInside(Transform t, Transform parent)
     {
         for (var p = t; p is not null; p = p.Parent)
