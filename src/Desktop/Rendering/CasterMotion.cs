@@ -19,9 +19,8 @@ internal sealed class CasterMotion
     private readonly Dictionary<MeshRenderer, Seen> _seen = new();
     private readonly List<MeshRenderer> _gone = new();
 
-    public bool IsStill(MeshRenderer r, in Matrix4x4 world, long frame)
+    public bool IsStill(MeshRenderer r, Mesh mesh, in Matrix4x4 world, long frame)
     {
-        var mesh = r.Mesh!;
         if (!_seen.TryGetValue(r, out var s)) _seen.Add(r, s = new Seen { Frames = -1 });
         bool same = s.World == world && s.MeshId == mesh.Id && s.MeshVersion == mesh.Version;
         s.Frames = same ? s.Frames + 1 : 0;

@@ -53,6 +53,7 @@ internal sealed class FrameRenderer : IDisposable
         // triangles turn clockwise.
         Rlgl.DisableBackfaceCulling();
         _scene.Collect(world);
+        _scene.ChooseMeshes(_meshes);
         WarnOfIgnoredVolumes();
         _lighting.From(_scene.Lights);
         _shadow.Render(_scene, _lighting, settings, (float)width / height, _meshes, _frame, _profile);

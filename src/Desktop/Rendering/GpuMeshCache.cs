@@ -12,31 +12,45 @@ internal sealed class GpuMeshCache : UploadCache<GpuMeshCache.Entry>
     {
         public RlMesh Mesh;
         public Vector3 Min, Max;
+        public int BoundsVersion = int.MinValue;
     }
 
     /// <summary>The uploaded mesh for this frame; false when the mesh has nothing to draw.</summary>
     public bool TryGet(EngineMesh mesh, long frame, out RlMesh uploaded)
     {
-        if (!Entries.TryGetValue(mesh.Id, out var entry))
-        {
-            entry = new Entry { Version = int.MinValue };
-            Entries.Add(mesh.Id, entry);
-        }
+        var entry = EntryOf(mesh);
         if (entry.Version != mesh.Version)
         {
             Unload(entry);
             entry.Mesh = mesh.Indices.Length >= 3 ? MeshUpload.Upload(mesh) : default;
             entry.Version = mesh.Version;
-            (entry.Min, entry.Max) = mesh.Positions.Length > 0 ? mesh.Bounds() : (Vector3.Zero, Vector3.Zero);
         }
         entry.LastUsed = frame;
         uploaded = entry.Mesh;
         return uploaded.VaoId != 0;
     }
 
-    /// <summary>The local bounds of a mesh, as of its last upload (after <see cref="TryGet"/> this frame).</summary>
-    public (Vector3 Min, Vector3 Max) BoundsOf(EngineMesh mesh) =>
-        Entries.TryGetValue(mesh.Id, out var e) ? (e.Min, e.Max) : mesh.Bounds();
+    /// <summary>The local bounds of a mesh, worked out once per version (uploaded or not).</summary>
+    public (Vector3 Min, Vector3 Max) BoundsOf(EngineMesh mesh)
+    {
+        var entry = EntryOf(mesh);
+        if (entry.BoundsVersion != mesh.Version)
+        {
+            (entry.Min, entry.Max) = mesh.Positions.Length > 0 ? mesh.Bounds() : (Vector3.Zero, Vector3.Zero);
+            entry.BoundsVersion = mesh.Version;
+        }
+        return (entry.Min, entry.Max);
+    }
+
+    private Entry EntryOf(EngineMesh mesh)
+    {
+        if (!Entries.TryGetValue(mesh.Id, out var entry))
+        {
+            entry = new Entry { Version = int.MinValue };
+            Entries.Add(mesh.Id, entry);
+        }
+        return entry;
+    }
 
     protected override void Unload(Entry upload)
     {

@@ -20,6 +20,8 @@ internal sealed class SceneContents
     public List<MeshRenderer> Renderers { get; } = new();
     /// <summary>The world matrix of each of <see cref="Renderers"/>, at the same index.</summary>
     public List<Matrix4x4> Worlds { get; } = new();
+    /// <summary>The mesh each of <see cref="Renderers"/> draws this frame: its own, or a far one (see <see cref="ChooseMeshes"/>).</summary>
+    public List<Mesh> Meshes { get; } = new();
     public List<Light> Lights { get; } = new();
 
     public void Collect(World world)
@@ -29,9 +31,38 @@ internal sealed class SceneContents
         IgnoredVolumes = 0;
         Renderers.Clear();
         Worlds.Clear();
+        Meshes.Clear();
         Lights.Clear();
         var roots = world.Roots;
         for (int i = 0; i < roots.Count; i++) Visit(roots[i], Matrix4x4.Identity, root: true);
+    }
+
+    /// <summary>Swaps in each renderer's far mesh for its distance from the camera (after <see cref="Collect"/>).</summary>
+    public void ChooseMeshes(GpuMeshCache meshes)
+    {
+        if (Camera is null) return;
+        var eye = Camera.Transform.Position;
+        for (int i = 0; i < Renderers.Count; i++)
+        {
+            var far = Renderers[i].FarMeshes;
+            if (far.Count == 0) continue;
+            var (min, max) = meshes.BoundsOf(Meshes[i]);
+            float distance = DistanceToBox(eye, min, max, Worlds[i]);
+            for (int level = 0; level < far.Count && distance >= far[level].From; level++) Meshes[i] = far[level].Mesh;
+        }
+    }
+
+    /// <summary>From a point to the nearest point of a mesh-space box placed in the world (by its world-aligned bounds).</summary>
+    internal static float DistanceToBox(Vector3 point, Vector3 min, Vector3 max, in Matrix4x4 world)
+    {
+        var center = Vector3.Transform((min + max) * 0.5f, world);
+        var half = (max - min) * 0.5f;
+        var reach = new Vector3(
+            MathF.Abs(world.M11) * half.X + MathF.Abs(world.M21) * half.Y + MathF.Abs(world.M31) * half.Z,
+            MathF.Abs(world.M12) * half.X + MathF.Abs(world.M22) * half.Y + MathF.Abs(world.M32) * half.Z,
+            MathF.Abs(world.M13) * half.X + MathF.Abs(world.M23) * half.Y + MathF.Abs(world.M33) * half.Z);
+        var outside = Vector3.Max(Vector3.Abs(point - center) - reach, Vector3.Zero);
+        return outside.Length();
     }
 
     private void Visit(SceneObject o, in Matrix4x4 parentWorld, bool root = false)
@@ -49,6 +80,7 @@ internal sealed class SceneContents
                 case MeshRenderer r when r.RendererEnabled && r.Mesh is not null:
                     Renderers.Add(r);
                     Worlds.Add(world);
+                    Meshes.Add(r.Mesh);
                     break;
                 case Light l: Lights.Add(l); break;
                 case Camera cam when cam.IsMain && Camera is null: Camera = cam; break;

@@ -44,8 +44,8 @@ internal sealed class ScenePass
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (!_meshes.TryGet(r.Mesh!, frame, out var mesh)) continue;
-            var (min, max) = _meshes.BoundsOf(r.Mesh!);
+            if (!_meshes.TryGet(scene.Meshes[i], frame, out var mesh)) continue;
+            var (min, max) = _meshes.BoundsOf(scene.Meshes[i]);
             if (!view.MayShow(min, max, worlds[i])) continue;
             if (r.Material.MainColor.A < 0.999f) QueueTransparent(i, Vector3.DistanceSquared(eye, r.Transform.Position));
             else DrawRenderer(r, mesh, worlds[i], frame, profile);
@@ -57,7 +57,7 @@ internal sealed class ScenePass
             for (int i = 0; i < _transparentCount; i++)
             {
                 int index = _transparent[i].Index;
-                _meshes.TryGet(renderers[index].Mesh!, frame, out var mesh);
+                _meshes.TryGet(scene.Meshes[index], frame, out var mesh);
                 DrawRenderer(renderers[index], mesh, worlds[index], frame, profile);
             }
             Rlgl.EnableDepthMask();

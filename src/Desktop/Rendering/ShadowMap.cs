@@ -56,7 +56,7 @@ internal sealed class ShadowMap : IDisposable
         if (scene.Camera is null || lighting.SunCount == 0 || !Ensure(settings.ShadowMapSize)) return;
         Taps = settings.ShadowTaps;
         var renderers = scene.Renderers;
-        for (int i = 0; i < renderers.Count; i++) meshes.TryGet(renderers[i].Mesh!, frame, out _);
+        for (int i = 0; i < renderers.Count; i++) meshes.TryGet(scene.Meshes[i], frame, out _);
         var (view, projection, texel) = ShadowFrustum.Fit(scene.Camera, aspect, -lighting.SunDirections[0], scene, meshes, Size);
         var light = view * projection;
         LightViewProjection = Matrix4x4.Transpose(light);
@@ -100,9 +100,9 @@ internal sealed class ShadowMap : IDisposable
         {
             var r = renderers[i];
             if (!r.CastsShadow || r.Material.MainColor.A < 0.5f) continue;
-            var (min, max) = meshes.BoundsOf(r.Mesh!);
+            var (min, max) = meshes.BoundsOf(scene.Meshes[i]);
             if (!sun.MayShow(min, max, scene.Worlds[i])) continue;
-            (_motion.IsStill(r, scene.Worlds[i], frame) ? _still : _moving).Add(i);
+            (_motion.IsStill(r, scene.Meshes[i], scene.Worlds[i], frame) ? _still : _moving).Add(i);
         }
         _motion.Forget(frame);
     }
@@ -114,10 +114,9 @@ internal sealed class ShadowMap : IDisposable
         key.Add(_still.Count);
         foreach (int i in _still)
         {
-            var r = scene.Renderers[i];
-            key.Add(r);
-            key.Add(r.Mesh!.Id);
-            key.Add(r.Mesh.Version);
+            key.Add(scene.Renderers[i]);
+            key.Add(scene.Meshes[i].Id);
+            key.Add(scene.Meshes[i].Version);
         }
         return key.ToHashCode();
     }
@@ -150,7 +149,7 @@ internal sealed class ShadowMap : IDisposable
     {
         foreach (int i in casters)
         {
-            if (!meshes.TryGet(scene.Renderers[i].Mesh!, frame, out var mesh)) continue;
+            if (!meshes.TryGet(scene.Meshes[i], frame, out var mesh)) continue;
             Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(scene.Worlds[i]));
             profile.CountShadow(mesh.TriangleCount);
         }

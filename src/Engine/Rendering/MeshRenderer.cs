@@ -4,11 +4,19 @@ namespace PawHouse.Engine;
 public sealed class MeshRenderer : Component
 {
     public Mesh? Mesh { get; set; }
+    /// <summary>
+    /// Plainer looks for afar, nearest first: from each one's distance on (metres from the camera to the nearest point
+    /// of <see cref="Mesh"/>'s bounds), that one is drawn instead, in the picture and in the shadow.
+    /// </summary>
+    public IReadOnlyList<FarMesh> FarMeshes { get; set; } = [];
     public Material Material { get; set; } = new("Toon", Color.White);
     /// <summary>Hidden renderers stay in the scene but are not drawn.</summary>
     public bool RendererEnabled { get; set; } = true;
     public bool CastsShadow { get; set; } = true;
 }
+
+/// <summary>A renderer's plainer look from <see cref="From"/> metres away on.</summary>
+public readonly record struct FarMesh(float From, Mesh Mesh);
 
 public enum LightKind { Directional, Point, Ambient }
 

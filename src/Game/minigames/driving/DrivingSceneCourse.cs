@@ -15,6 +15,9 @@ internal static class DrivingSceneCourse
     public const float StretchLength = 60f;
     public const string CoinName = "Coin";
     public const string CanisterName = "Canister";
+    // Where plainer looks take over, in metres from the camera: a stretch's roadside, then all but its shapes; a coin's
+    // paw, then its rim.
+    private const float FarStretchFrom = 60f, HorizonStretchFrom = 170f, MidCoinFrom = 30f, FarCoinFrom = 90f, FarCanisterFrom = 40f;
 
     public static void Build(World world)
     {
@@ -26,6 +29,11 @@ internal static class DrivingSceneCourse
             float length = MathF.Min(StretchLength, DrivingTrack.Length + 10f - from);
             var stretch = ModelKit.Model(world, "Ground" + index, course, Vector3.Zero, DrivingTerrainArt.Drawn(from, length, 31 + index), toon,
                 castsShadow: false);
+            stretch.GetComponent<MeshRenderer>()!.FarMeshes =
+            [
+                new(FarStretchFrom, DrivingTerrainArt.Drawn(from, length, 31 + index, SceneryDetail.Far)),
+                new(HorizonStretchFrom, DrivingTerrainArt.Drawn(from, length, 31 + index, SceneryDetail.Horizon)),
+            ];
             stretch.Tag = CarLumoBody.GroundTag;
             stretch.AddComponent<MeshCollider>().Mesh = DrivingTerrainArt.Collider(from, length);
         }
@@ -43,12 +51,14 @@ internal static class DrivingSceneCourse
         var burst = Burst(world);
         var pickups = world.CreateObject("Pickups").Transform;
         var coin = DrivingPropsArt.Coin();
+        FarMesh[] farCoins = [new(MidCoinFrom, DrivingPropsArt.Coin(detail: 1)), new(FarCoinFrom, DrivingPropsArt.Coin(detail: 0))];
         foreach (var at in DrivingSceneLayout.Coins())
-            Pickup(world, pickups, CoinName, at, coin, toon, 0.75f, new Vector3(0, 0.9f, 0), new CarCoin { _burst = burst });
+            Pickup(world, pickups, CoinName, at, coin, toon, 0.75f, new Vector3(0, 0.9f, 0), new CarCoin { _burst = burst }).FarMeshes = farCoins;
         var can = DrivingPropsArt.Canister();
+        FarMesh[] farCan = [new(FarCanisterFrom, DrivingPropsArt.Canister(far: true))];
         foreach (var at in DrivingSceneLayout.Canisters())
             Pickup(world, pickups, CanisterName, at, can, toon, 1.05f, new Vector3(0, 0.25f, 0),
-                new FuelCanistre { _burst = burst, _sound = DrivingSounds.Refuel }, 1.35f);
+                new FuelCanistre { _burst = burst, _sound = DrivingSounds.Refuel }, 1.35f).FarMeshes = farCan;
     }
 
     /// <summary>Golden sparkles thrown up where a pick-up is taken.</summary>
@@ -72,8 +82,8 @@ internal static class DrivingSceneCourse
         return o.AddComponent<PickupBurst>();
     }
 
-    /// <summary>A trigger ball with its pick-up component and a spinning model above the road.</summary>
-    private static void Pickup(World world, Transform parent, string name, Vector3 ground, Mesh mesh, Material material, float radius,
+    /// <summary>A trigger ball with its pick-up component and a spinning model above the road; returns the model's renderer.</summary>
+    private static MeshRenderer Pickup(World world, Transform parent, string name, Vector3 ground, Mesh mesh, Material material, float radius,
         Vector3 lift, Component pickup, float scale = 1f)
     {
         var o = ModelKit.Pivot(world, name, parent, ground + lift);
@@ -85,6 +95,7 @@ internal static class DrivingSceneCourse
         model.Transform.LocalScale = new Vector3(scale);
         // Neighbours start at different points of the swing, so a row of coins ripples.
         model.AddComponent(new SpinBob { _degreesPerSecond = 120f, _bobHeight = 0.12f, _ripple = 0.35f });
+        return model.GetComponent<MeshRenderer>()!;
     }
 
     /// <summary>An unseen wall along the course high on the valley side: a car that climbed that far slides back.</summary>

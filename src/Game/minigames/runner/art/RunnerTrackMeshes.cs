@@ -14,9 +14,13 @@ public static class RunnerTrackMeshes
     public const float HalfWidth = 3.5f;
     public const float FenceZ = 4.3f;
 
-    /// <summary>One stretch of <paramref name="length"/>, from x 0 to length; <paramref name="seed"/> places the trees.</summary>
-    public static Mesh Stretch(float length, int seed)
+    /// <summary>
+    /// One stretch of <paramref name="length"/>, from x 0 to length; <paramref name="seed"/> places the trees.
+    /// <paramref name="far"/> gives its look from afar: square fence posts, trees and bushes in fewer facets, no flowers.
+    /// </summary>
+    public static Mesh Stretch(float length, int seed, bool far = false)
     {
+        float detail = far ? 0.6f : 1f;
         var dice = new Random(seed);
         var b = new MeshBuilder()
             .Box(RunnerPalette.Grass, Place.At(V(length / 2f, -0.1f, 0), V(length, 0.2f, 60f)))
@@ -25,43 +29,51 @@ public static class RunnerTrackMeshes
             b.Box(RunnerPalette.TrackDark, Place.At(V((i + 0.5f) * length / 4f, 0.012f, 0), V(length / 8f, 0.04f, HalfWidth * 2f - 0.4f)));
         foreach (float z in (ReadOnlySpan<float>)[-HalfWidth + 0.12f, 0f, HalfWidth - 0.12f])
             b.Box(RunnerPalette.Line, Place.At(V(length / 2f, 0.035f, z), V(length, 0.02f, 0.12f)));
-        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f]) AddFence(b, length, side * FenceZ);
-        for (int i = 0; i < 12; i++) AddTree(b, dice, V((float)dice.NextDouble() * length, 0, Side(dice) * (7f + (float)dice.NextDouble() * 16f)));
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f]) AddFence(b, length, side * FenceZ, far);
+        for (int i = 0; i < 12; i++) AddTree(b, dice, V((float)dice.NextDouble() * length, 0, Side(dice) * (7f + (float)dice.NextDouble() * 16f)), detail);
         for (int i = 0; i < 10; i++)
         {
             var at = V((float)dice.NextDouble() * length, 0, Side(dice) * (5f + (float)dice.NextDouble() * 6f));
-            b.Sphere(RunnerPalette.GrassDark, Place.At(at, V(1.4f, 0.9f, 1.2f)), 10, 6);
+            b.Sphere(RunnerPalette.GrassDark, Place.At(at, V(1.4f, 0.9f, 1.2f)), Facets(10, detail), Facets(6, detail));
             var petal = RunnerPalette.Petals[dice.Next(RunnerPalette.Petals.Length)];
+            if (far) continue;
             for (int k = 0; k < 3; k++)
                 b.Sphere(petal, Place.At(at + V(-0.4f + k * 0.4f, 0.38f, 0.3f * (k - 1)), V(0.16f, 0.1f, 0.16f)), 6, 4);
         }
-        return b.Build("TrackStretch");
+        return b.Build(far ? "TrackStretchFar" : "TrackStretch");
     }
 
     private static float Side(Random dice) => dice.Next(2) == 0 ? -1f : 1f;
 
-    private static void AddFence(MeshBuilder b, float length, float z)
+    /// <summary>Facets scaled by <paramref name="detail"/> (1 near, less afar), never fewer than a round shape holds together with.</summary>
+    private static int Facets(int near, float detail) => Math.Max(4, (int)MathF.Round(near * detail));
+
+    private static void AddFence(MeshBuilder b, float length, float z, bool far)
     {
         int posts = (int)(length / 2f);
         for (int i = 0; i < posts; i++)
-            b.RoundedBox(V(0.14f, 1.0f, 0.14f), 0.04f, Color.White, Place.At(V((i + 0.5f) * length / posts, 0.5f, z)), 2);
+        {
+            var at = V((i + 0.5f) * length / posts, 0.5f, z);
+            if (far) b.Box(Color.White, Place.At(at, V(0.14f, 1.0f, 0.14f)));
+            else b.RoundedBox(V(0.14f, 1.0f, 0.14f), 0.04f, Color.White, Place.At(at), 2);
+        }
         foreach (float y in (ReadOnlySpan<float>)[0.45f, 0.85f])
             b.Box(Color.White, Place.At(V(length / 2f, y, z), V(length, 0.1f, 0.07f)));
     }
 
-    private static void AddTree(MeshBuilder b, Random dice, Vector3 at)
+    private static void AddTree(MeshBuilder b, Random dice, Vector3 at, float detail)
     {
         float size = 0.8f + (float)dice.NextDouble() * 0.7f;
         var crown = RunnerPalette.Crowns[dice.Next(RunnerPalette.Crowns.Length)];
-        b.Cylinder(RunnerPalette.Trunk, Place.At(at + V(0, 0.9f * size, 0), V(0.35f * size, 1.8f * size, 0.35f * size)), 8);
+        b.Cylinder(RunnerPalette.Trunk, Place.At(at + V(0, 0.9f * size, 0), V(0.35f * size, 1.8f * size, 0.35f * size)), Facets(8, detail));
         if (dice.Next(2) == 0)
         {
-            b.Sphere(crown, Place.At(at + V(0, 2.6f * size, 0), V(2.4f * size, 2.2f * size, 2.4f * size)), 12, 8);
-            b.Sphere(crown, Place.At(at + V(0.5f * size, 3.3f * size, 0.2f * size), V(1.5f * size)), 10, 6);
+            b.Sphere(crown, Place.At(at + V(0, 2.6f * size, 0), V(2.4f * size, 2.2f * size, 2.4f * size)), Facets(12, detail), Facets(8, detail));
+            b.Sphere(crown, Place.At(at + V(0.5f * size, 3.3f * size, 0.2f * size), V(1.5f * size)), Facets(10, detail), Facets(6, detail));
         }
         else
             for (int k = 0; k < 3; k++)
-                b.Cone(crown, Place.At(at + V(0, (1.9f + k * 0.9f) * size, 0), V((2.4f - k * 0.6f) * size, 1.5f * size, (2.4f - k * 0.6f) * size)), 10);
+                b.Cone(crown, Place.At(at + V(0, (1.9f + k * 0.9f) * size, 0), V((2.4f - k * 0.6f) * size, 1.5f * size, (2.4f - k * 0.6f) * size)), Facets(10, detail));
     }
 
     /// <summary>A white line across the track at x 0.</summary>
