@@ -10,34 +10,28 @@ public static class PauseMenuBuilder
     public const int SortOrder = 31000;
     public const string QualityButton = "PauseQuality";
 
-    private static readonly Color Dim = new(0.06f, 0.07f, 0.14f, 0.55f);
-    private static readonly Color Card = Color.FromHex("#FFF7EC");
-    private static readonly Color CardEdge = Color.FromHex("#EAD7BF");
-    private static readonly Color Ink = Color.FromHex("#5B4636");
-    private static readonly Color Paper = Color.FromHex("#FFFFFF");
-
     public static PauseMenu Build(World world)
     {
         var root = UiBuilder.Canvas(world, "PauseCanvas", SortOrder).Owner;
         root.KeepAcrossLoads();
 
-        var panel = UiBuilder.Backdrop(world, PauseMenu.PanelName, root.Transform, Dim).Owner;
-        var card = UiBuilder.Image(world, "PauseCard", panel.Transform, Vector2.Zero, new Vector2(460, 600), Card, 0.12f, CardEdge).Transform;
-        Label(world, card, "PauseTitle", "暂停", new Vector2(0, -240), 48, Ink, Paper);
+        var panel = UiBuilder.Backdrop(world, PauseMenu.PanelName, root.Transform, PausePalette.Dim).Owner;
+        var card = UiBuilder.Image(world, "PauseCard", panel.Transform, Vector2.Zero, new Vector2(460, 600), PausePalette.Card, 0.12f, PausePalette.CardEdge).Transform;
+        Label(world, card, "PauseTitle", "暂停", new Vector2(0, -240), 48, PausePalette.Ink, Color.White);
 
-        Label(world, card, "PauseVolumeLabel", "音量", new Vector2(-140, -165), 30, Ink, Paper);
+        Label(world, card, "PauseVolumeLabel", "音量", new Vector2(-140, -165), 30, PausePalette.Ink, Color.White);
         var volume = VolumeSlider.Build(world, card, new Vector2(40, -165));
-        Label(world, card, "PauseQualityTitle", "画质", new Vector2(-140, -95), 30, Ink, Paper);
-        var quality = UiBuilder.Image(world, QualityButton, card, new Vector2(40, -95), new Vector2(220, 54), Color.FromHex("#F2B45C"), 0.5f);
-        var qualityText = UiBuilder.Label(world, QualityButton + "Label", quality.Transform, Vector2.Zero, new Vector2(200, 42), "自动", 28, Paper,
-            Shade(Color.FromHex("#F2B45C")), bold: true);
+        Label(world, card, "PauseQualityTitle", "画质", new Vector2(-140, -95), 30, PausePalette.Ink, Color.White);
+        var quality = UiBuilder.Image(world, QualityButton, card, new Vector2(40, -95), new Vector2(220, 54), PausePalette.Accent, 0.5f);
+        var qualityText = UiBuilder.Label(world, QualityButton + "Label", quality.Transform, Vector2.Zero, new Vector2(200, 42), "自动", 28, Color.White,
+            Shade(PausePalette.Accent), bold: true);
         var microphone = Microphone(world, card, -25);
 
         var buttons = new List<(string Name, string Text, Color Color, Action<PauseMenu> Press)>
         {
-            ("PauseResume", "继续", Color.FromHex("#7CC68A"), m => m.Resume()),
-            ("PauseFullscreen", "全屏", Color.FromHex("#80B4E6"), m => m.ToggleFullscreen()),
-            ("PauseQuit", "退出", Color.FromHex("#F0907E"), m => m.Quit()),
+            ("PauseResume", "继续", PausePalette.Resume, m => m.Resume()),
+            ("PauseFullscreen", "全屏", PausePalette.Fullscreen, m => m.ToggleFullscreen()),
+            ("PauseQuit", "退出", PausePalette.Quit, m => m.Quit()),
         };
         var menu = root.AddComponent(new PauseMenu { Panel = panel, Volume = volume, QualityText = qualityText, Microphone = microphone });
         UiBuilder.Button(quality, () => menu.NextQuality());
@@ -46,7 +40,7 @@ public static class PauseMenuBuilder
             var (name, text, color, press) = buttons[i];
             var face = UiBuilder.Image(world, name, card, new Vector2(0, 60 + i * 78), new Vector2(300, 62), color, 0.5f);
             UiBuilder.Button(face, () => press(menu));
-            Label(world, face.Transform, name + "Label", text, Vector2.Zero, 32, Paper, Shade(color));
+            Label(world, face.Transform, name + "Label", text, Vector2.Zero, 32, Color.White, Shade(color));
         }
         panel.SetActive(false);
         return menu;
@@ -55,10 +49,10 @@ public static class PauseMenuBuilder
     /// <summary>The "麦克风" row: its caption and a button showing the chosen device, which steps to the next.</summary>
     private static MicrophoneChoice Microphone(World world, Transform card, float y)
     {
-        Label(world, card, "PauseMicrophoneLabel", "麦克风", new Vector2(-140, y), 30, Ink, Paper);
-        var face = UiBuilder.Image(world, MicrophoneChoice.ButtonName, card, new Vector2(40, y), new Vector2(220, 54), Color.FromHex("#F2D7A6"), 0.5f);
+        Label(world, card, "PauseMicrophoneLabel", "麦克风", new Vector2(-140, y), 30, PausePalette.Ink, Color.White);
+        var face = UiBuilder.Image(world, MicrophoneChoice.ButtonName, card, new Vector2(40, y), new Vector2(220, 54), PausePalette.MicrophoneFace, 0.5f);
         var label = UiBuilder.Label(world, MicrophoneChoice.LabelName, face.Transform, Vector2.Zero, new Vector2(210, 42), "",
-            24, Ink, Paper, bold: true);
+            24, PausePalette.Ink, Color.White, bold: true);
         var choice = face.Owner.AddComponent(new MicrophoneChoice { _button = UiBuilder.Button(face, () => { }), _label = label });
         choice._button.AddListener(choice.Next);
         return choice;

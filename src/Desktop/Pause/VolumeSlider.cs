@@ -13,11 +13,11 @@ internal static class VolumeSlider
 
     public static UISlider Build(World world, Transform parent, Vector2 center)
     {
-        var track = UiBuilder.Image(world, Name, parent, center, TrackSize, Color.FromHex("#E6DCCF"), 1f);
-        var fill = UiBuilder.Image(world, Name + "Fill", track.Transform, Vector2.Zero, TrackSize, Color.FromHex("#F2B45C"), 1f);
+        var track = UiBuilder.Image(world, Name, parent, center, TrackSize, PausePalette.Track, 1f);
+        var fill = UiBuilder.Image(world, Name + "Fill", track.Transform, Vector2.Zero, TrackSize, PausePalette.Accent, 1f);
         fill.FillMethod = FillMethod.Horizontal;
         fill.RaycastTarget = false;
-        var knob = UiBuilder.Image(world, Name + "Knob", track.Transform, Vector2.Zero, KnobSize, Color.White, 1f, Color.FromHex("#E09A3E"));
+        var knob = UiBuilder.Image(world, Name + "Knob", track.Transform, Vector2.Zero, KnobSize, Color.White, 1f, PausePalette.KnobEdge);
         knob.RaycastTarget = false;
 
         var slider = track.Owner.AddComponent(new UISlider { MinValue = 0f, MaxValue = 1f });

@@ -4,7 +4,7 @@ namespace PawHouse.Game.Kit;
 
 /// <summary>
 /// The colours that several features paint: the dog's coat, the toy brights, shared materials, the home screen's
-/// panels and the shared icons. Every other colour is named once in its feature's own palette, a
+/// panels, faces and raised buttons, and the shared icons. Every other colour is named once in its feature's own palette, a
 /// <c>&lt;Feature&gt;Palette</c> beside the feature's art (<c>HousePalette</c> in pet/house, <c>RunnerPalette</c> in
 /// minigames/runner/art, ...); art and scene code spell no hex colours of their own.
 /// </summary>
@@ -50,6 +50,23 @@ public static class Palette
     public static readonly Color Food = Color.FromHex("#FFA94D");
     public static readonly Color Clean = Color.FromHex("#4FC3F7");
     public static readonly Color Sleep = Color.FromHex("#9C8CFF");
+    public static readonly Color BarGloss = Color.White.WithAlpha(0.35f);
+    public static readonly Color ModalBackdrop = new(0.22f, 0.13f, 0.08f, 0.5f);
+    public static readonly Color TitleRibbon = Color.FromHex("#FF9F6E");
+    public static readonly Color TitleRibbonEdge = Color.FromHex("#E27A48");
+    public static readonly Color CaptionOutline = new(0.2f, 0.12f, 0.06f, 0.6f);
+    public static readonly Color FaceCream = Color.FromHex("#FFF7EA");
+    public static readonly Color FaceButter = Color.FromHex("#FFF0B8");
+    public static readonly Color FaceLavender = Color.FromHex("#E7DEFF");
+
+    // The raised buttons of the home screens and the mini games
+    public static readonly Color ButtonGreen = Color.FromHex("#6CCB5F");
+    public static readonly Color ButtonOrange = Color.FromHex("#FFB23F");
+    public static readonly Color ButtonBlue = Color.FromHex("#52A8F0");
+    public static readonly Color ButtonPink = Color.FromHex("#FF7A9C");
+    public static readonly Color ButtonPurple = Color.FromHex("#A68CFF");
+    public static readonly Color ButtonShine = Color.White.WithAlpha(0.28f);
+    public static readonly Color ButtonCaptionOutline = new(0.2f, 0.12f, 0.06f, 0.55f);
 
     // Shared art: the puffy cloud's shade and the shadow under white icons
     public static readonly Color CloudShade = Color.FromHex("#E4F2FB");

@@ -10,14 +10,6 @@ namespace PawHouse.Game.Kit;
 /// </summary>
 public sealed record RaisedButton(UIButton Button, UIImage Face, UIImage? Icon, UILabel Caption)
 {
-    public static readonly Color Green = Color.FromHex("#6CCB5F");
-    public static readonly Color Orange = Color.FromHex("#FFB23F");
-    public static readonly Color Blue = Color.FromHex("#52A8F0");
-    public static readonly Color Pink = Color.FromHex("#FF7A9C");
-    public static readonly Color Purple = Color.FromHex("#A68CFF");
-
-    private static readonly Color CaptionOutline = new(0.2f, 0.12f, 0.06f, 0.55f);
-
     public SceneObject Owner => Button.Owner;
 
     public static RaisedButton Build(World world, string name, Transform parent, Vector2 center, Vector2 size, Color color,
@@ -28,7 +20,7 @@ public sealed record RaisedButton(UIButton Button, UIImage Face, UIImage? Icon, 
         UiKit.Panel(world, "Lip", t, new Vector2(0, 6), size, lip, 0.55f).RaycastTarget = false;
         var face = UiKit.Panel(world, "Face", t, Vector2.Zero, size, color, 0.55f);
         UiKit.Panel(world, "Shine", t, new Vector2(0, -size.Y * 0.28f), new Vector2(size.X - 28, size.Y * 0.16f),
-            new Color(1, 1, 1, 0.28f), 1f).RaycastTarget = false;
+            Palette.ButtonShine, 1f).RaycastTarget = false;
         float textX = 0;
         UIImage? iconImage = null;
         if (icon is not null)
@@ -37,7 +29,7 @@ public sealed record RaisedButton(UIButton Button, UIImage Face, UIImage? Icon, 
             iconImage = UiKit.Picture(world, "Icon", t, new Vector2(-size.X / 2 + iconSize * 0.5f + 14, 0), iconSize, icon);
             textX = iconSize * 0.4f;
         }
-        var label = UiKit.Caption(world, "Caption", t, new Vector2(textX, 1), size, caption, fontSize, CaptionOutline);
+        var label = UiKit.Caption(world, "Caption", t, new Vector2(textX, 1), size, caption, fontSize, Palette.ButtonCaptionOutline);
         var button = t.Owner.AddComponent<UIButton>();
         button.TargetGraphic = face;
         button.AddListener(onClick);

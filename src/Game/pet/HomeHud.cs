@@ -78,7 +78,7 @@ internal static class HomeHud
         image.FillMethod = FillMethod.Horizontal;
         image.FillAmount = 0f;
         image.RaycastTarget = false;
-        UiKit.Panel(world, "Gloss", t, new Vector2(24, -4), new Vector2(FillSize.X - 10, 4), new Color(1, 1, 1, 0.35f)).RaycastTarget = false;
+        UiKit.Panel(world, "Gloss", t, new Vector2(24, -4), new Vector2(FillSize.X - 10, 4), Palette.BarGloss).RaycastTarget = false;
         return bar.AddComponent(new StatsBar
         {
             _image = image,

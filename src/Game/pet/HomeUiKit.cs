@@ -7,12 +7,6 @@ namespace PawHouse.Game.Pet;
 /// <summary>Building blocks of the home screens: round icon buttons, captions and modal panels.</summary>
 internal static class HomeUiKit
 {
-    public static readonly Color Backdrop = new(0.22f, 0.13f, 0.08f, 0.5f);
-    public static readonly Color CaptionOutline = new(0.2f, 0.12f, 0.06f, 0.6f);
-    public static readonly Color Cream = Color.FromHex("#FFF7EA");
-    public static readonly Color Butter = Color.FromHex("#FFF0B8");
-    public static readonly Color Lavender = Color.FromHex("#E7DEFF");
-
     /// <summary>A round face with an icon on it; the named object carries the graphic that the pointer hits.</summary>
     public static (UIImage Face, UIImage Icon) RoundFace(World world, string name, Transform parent, Vector2 center, float size,
         Picture icon, Color fill)
@@ -27,7 +21,7 @@ internal static class HomeUiKit
 
     /// <summary>White bold text with a soft dark outline, for captions over pictures and coloured faces.</summary>
     public static UILabel Caption(World world, string name, Transform parent, Vector2 center, Vector2 size, string text, float fontSize) =>
-        UiKit.Caption(world, name, parent, center, size, text, fontSize, CaptionOutline);
+        UiKit.Caption(world, name, parent, center, size, text, fontSize, Palette.CaptionOutline);
 
     /// <summary>
     /// A hidden full-screen panel: a dimmed backdrop that takes every touch behind it, and a card in the middle with
@@ -35,13 +29,13 @@ internal static class HomeUiKit
     /// </summary>
     public static ModalPanel Modal(World world, string name, Transform canvas, Vector2 cardSize, string title, Picture? titleIcon)
     {
-        var root = UiBuilder.Backdrop(world, name, canvas, Backdrop).Owner;
+        var root = UiBuilder.Backdrop(world, name, canvas, Palette.ModalBackdrop).Owner;
         // A big card keeps soft corners; full roundness would make it an ellipse.
         float roundness = 56f / MathF.Min(cardSize.X, cardSize.Y);
         var card = UiKit.Card(world, "Card", root.Transform, Vector2.Zero, cardSize, roundness, shadowDrop: 8f).Transform;
         var banner = new Vector2(0, -cardSize.Y / 2 + 4);
         float ribbon = MathF.Min(360, cardSize.X - 80);
-        UiKit.Panel(world, "TitleRibbon", card, banner, new Vector2(ribbon, 64), Color.FromHex("#FF9F6E"), 1f, Color.FromHex("#E27A48"));
+        UiKit.Panel(world, "TitleRibbon", card, banner, new Vector2(ribbon, 64), Palette.TitleRibbon, 1f, Palette.TitleRibbonEdge);
         Caption(world, "Title", card, banner + new Vector2(titleIcon is null ? 0 : 24, 1), new Vector2(ribbon - 60, 60), title, 36);
         // The icon sits over the ribbon's left end, the way the wallet's coin overlaps its pill.
         if (titleIcon is not null) UiKit.Picture(world, "TitleIcon", card, banner + new Vector2(-ribbon / 2 + 14, -4), 76, titleIcon);

@@ -31,16 +31,16 @@ internal static class BagScreen
         var choose = UiBuilder.Rect(world, ChooseName, card, Vector2.Zero, new Vector2(600, 430)).Transform;
         UiKit.Picture(world, "BagPicture", choose, new Vector2(0, -70), 130, MoneyBagArt.Picture);
         UiKit.Label(world, "BagText", choose, new Vector2(0, 28), new Vector2(540, 44), "捡到一个钱袋！要哪一份？", 28);
-        RaisedButton.Build(world, TakeName, choose, new Vector2(-136, 128), new Vector2(230, 74), RaisedButton.Orange,
+        RaisedButton.Build(world, TakeName, choose, new Vector2(-136, 128), new Vector2(230, 74), Palette.ButtonOrange,
             $"拿走 {SpawnMoneyBag.TakeCoins}<sprite index=22>", 30, bags.GetBonus25);
-        var watch = RaisedButton.Build(world, WatchName, choose, new Vector2(130, 128), new Vector2(250, 74), RaisedButton.Green,
+        var watch = RaisedButton.Build(world, WatchName, choose, new Vector2(130, 128), new Vector2(250, 74), Palette.ButtonGreen,
             $"{SpawnMoneyBag.AdvertCoins}<sprite index=22>", 30, bags.RequestAd, FoodUiIcons.Watch);
 
         var reward = UiBuilder.Rect(world, RewardName, card, Vector2.Zero, new Vector2(600, 430)).Transform;
         UiKit.Picture(world, "RewardPicture", reward, new Vector2(0, -72), 120, Icons.Coin);
         UiKit.Label(world, "RewardAmount", reward, new Vector2(0, 20), new Vector2(400, 60), $"+{SpawnMoneyBag.AdvertCoins}<sprite index=22>", 48);
         UiKit.Label(world, "RewardText", reward, new Vector2(0, 70), new Vector2(540, 40), "谢谢观看！金币已放进钱包。", 26);
-        RaisedButton.Build(world, RewardCloseName, reward, new Vector2(0, 142), new Vector2(230, 70), RaisedButton.Orange, "太好了", 30, bags.Close);
+        RaisedButton.Build(world, RewardCloseName, reward, new Vector2(0, 142), new Vector2(230, 70), Palette.ButtonOrange, "太好了", 30, bags.Close);
         reward.Owner.SetActive(false);
         return (panel, choose.Owner, reward.Owner, watch.Button);
     }

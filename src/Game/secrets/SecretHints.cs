@@ -41,7 +41,7 @@ internal static class SecretHints
             hint.Owner.SetActive(false);
             prompts[i] = hint.Owner;
         }
-        RaisedButton.Build(world, "SecretHintClose", card, new Vector2(0, 140), new Vector2(220, 72), RaisedButton.Orange,
+        RaisedButton.Build(world, "SecretHintClose", card, new Vector2(0, 140), new Vector2(220, 72), Palette.ButtonOrange,
             "知道了", 30, () => panel.SetActive(false));
 
         var secretPrompt = canvas.Owner.AddComponent(new SecretPrompt { _panel = panel, _button = hintButton.Owner, _prompts = prompts });

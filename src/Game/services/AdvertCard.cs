@@ -20,9 +20,6 @@ public sealed class AdvertCard : Component, IAdvertPresenter
     internal const string CloseText = "关闭";
     internal const string SkipText = "跳过";
 
-    private static readonly Color SkipColor = Color.FromHex("#E6DED5");
-    private static readonly Color CloseColor = Color.FromHex("#7CCB6B");
-
     // Made once: a running countdown changes its label without building text.
     private readonly string[] _rewardTexts = Countdowns(RewardCountdown, RewardedAd.CountdownSeconds);
     private readonly string[] _closeTexts = Countdowns(CloseCountdown, InterstitialAd.CloseAfterSeconds);
@@ -65,7 +62,7 @@ public sealed class AdvertCard : Component, IAdvertPresenter
         _countdown.Text = done ? (rewarded ? RewardEarned : "") : texts[Math.Min(whole, texts.Length - 1)];
         _closeButton.Owner.SetActive(done || rewarded);
         _closeLabel.Text = done ? CloseText : SkipText;
-        _closeButton.Color = done ? CloseColor : SkipColor;
+        _closeButton.Color = done ? AdvertPalette.Close : AdvertPalette.Skip;
     }
 
     public void Close() => _backdrop.SetActive(false);

@@ -11,18 +11,16 @@ internal static class AdvertCardLayout
     public const string Invitation = "来游戏室玩赛跑、飞行、驾驶、叠塔和划船，赢金币！";
 
     private static readonly Vector2 CardSize = new(860, 540);
-    private static readonly Color Dim = new(0.05f, 0.03f, 0.02f, 0.72f);
-    private static readonly Color Banner = Color.FromHex("#DFF3FF");
     private const float Roundness = 0.12f, TileSpacing = 150, TileSize = 124;
 
     /// <summary>Caption and tile colour of every mini game, in build order; the tiles show the play room's game icons.</summary>
     private static readonly (string Caption, Color Tile)[] Games =
     [
-        ("赛跑", Color.FromHex("#FF8A65")),
-        ("飞行", Color.FromHex("#4FC3F7")),
-        ("驾驶", Color.FromHex("#FFCA28")),
-        ("叠塔", Color.FromHex("#9CCC65")),
-        ("划船", Color.FromHex("#7E8CE0")),
+        ("赛跑", AdvertPalette.RunnerTile),
+        ("飞行", AdvertPalette.FlightTile),
+        ("驾驶", AdvertPalette.DrivingTile),
+        ("叠塔", AdvertPalette.TowerTile),
+        ("划船", AdvertPalette.BoatTile),
     ];
 
     public static AdvertCard Build(World world)
@@ -32,14 +30,14 @@ internal static class AdvertCardLayout
 
         // Three screens wide and high: it covers the letterbox bars of any window shape too.
         var backdrop = UiKit.Panel(world, AdvertCard.BackdropName, root.Transform, Canvas.ReferenceSize / 2,
-            Canvas.ReferenceSize * 3, Dim, roundness: 0f).Owner;
+            Canvas.ReferenceSize * 3, AdvertPalette.Dim, roundness: 0f).Owner;
         var card = UiKit.Card(world, "AdvertPanel", backdrop.Transform, Vector2.Zero, CardSize, Roundness, shadowDrop: 8f).Owner;
 
         UiKit.Label(world, "AdvertTitle", card.Transform, new Vector2(0, -215), new Vector2(800, 60), Title, 40);
         var pictures = GameTiles(world, card.Transform);
         UiKit.Label(world, "AdvertInvitation", card.Transform, new Vector2(0, 105), new Vector2(820, 44), Invitation, 26);
         var countdown = UiKit.Label(world, "AdvertCountdown", card.Transform, new Vector2(0, 160), new Vector2(600, 40), "", 28);
-        countdown.Color = Color.FromHex("#E8590C");
+        countdown.Color = AdvertPalette.Countdown;
 
         var close = UiKit.Panel(world, AdvertCard.CloseName, card.Transform, new Vector2(0, 225), new Vector2(200, 60),
             Color.White, 1f, Palette.PanelEdge);
@@ -61,7 +59,7 @@ internal static class AdvertCardLayout
     /// <summary>A light banner with a coloured tile and caption per mini game; the tiles' pictures come on first showing.</summary>
     private static UIImage[] GameTiles(World world, Transform card)
     {
-        var banner = UiKit.Panel(world, "AdvertBanner", card, new Vector2(0, -50), new Vector2(780, 230), Banner, Roundness);
+        var banner = UiKit.Panel(world, "AdvertBanner", card, new Vector2(0, -50), new Vector2(780, 230), AdvertPalette.Banner, Roundness);
         banner.RaycastTarget = false;
         var pictures = new UIImage[Games.Length];
         for (int i = 0; i < Games.Length; i++)

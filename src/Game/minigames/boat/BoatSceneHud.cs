@@ -24,7 +24,7 @@ internal static class BoatSceneHud
 
     private static void Steer(World world, MiniGameHud hud, string name, Vector2 center, Vector2 size, Picture icon, Action onPress)
     {
-        var button = RaisedButton.Build(world, name, hud.Canvas, center, size, RaisedButton.Blue, "", 1, static () => { }, icon);
+        var button = RaisedButton.Build(world, name, hud.Canvas, center, size, Palette.ButtonBlue, "", 1, static () => { }, icon);
         button.Icon!.Transform.LocalPosition = Vector3.Zero;
         button.Icon.Rect.Size = size * 0.74f;
         button.Caption.Owner.SetActive(false);

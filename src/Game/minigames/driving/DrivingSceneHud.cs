@@ -28,7 +28,7 @@ internal static class DrivingSceneHud
     /// <summary>The distance driven, under the fuel bar.</summary>
     public static void BuildDistance(World world, MiniGameHud hud, Transform car)
     {
-        UiKit.Panel(world, "DistanceBack", hud.Canvas, new Vector2(130, 128), new Vector2(200, 46), new Color(1, 1, 1, 0.55f), 1f).RaycastTarget = false;
+        UiKit.Panel(world, "DistanceBack", hud.Canvas, new Vector2(130, 128), new Vector2(200, 46), DrivingPalette.HudBack, 1f).RaycastTarget = false;
         var label = UiKit.Label(world, DistanceName, hud.Canvas, new Vector2(130, 129), new Vector2(190, 44), "0 米", 30);
         label.Owner.AddComponent(new DistanceMeter { _car = car, _label = label, _maxMetres = (int)DrivingTrack.Length + 60 });
     }
@@ -36,20 +36,20 @@ internal static class DrivingSceneHud
     public static Fuel BuildFuelBar(World world, MiniGameHud hud, float interval, float decrease)
     {
         var root = UiBuilder.Rect(world, "FuelBar", hud.Canvas, new Vector2(230, 64), new Vector2(400, 80)).Transform;
-        UiKit.Panel(world, "FuelBack", root, Vector2.Zero, new Vector2(400, 74), new Color(1, 1, 1, 0.55f), 1f).RaycastTarget = false;
+        UiKit.Panel(world, "FuelBack", root, Vector2.Zero, new Vector2(400, 74), DrivingPalette.HudBack, 1f).RaycastTarget = false;
         UiKit.Picture(world, "FuelIcon", root, new Vector2(-160, -2), 62, DrivingIcons.FuelCan);
-        UiKit.Panel(world, "FuelTrack", root, new Vector2(30, 0), BarSize + new Vector2(10, 10), Color.FromHex("#5B3A29"), 1f).RaycastTarget = false;
-        var fill = UiKit.Panel(world, "FuelFill", root, new Vector2(30, 0), BarSize, Color.FromHex("#6CCB5F"), 1f);
+        UiKit.Panel(world, "FuelTrack", root, new Vector2(30, 0), BarSize + new Vector2(10, 10), DrivingPalette.FuelTrack, 1f).RaycastTarget = false;
+        var fill = UiKit.Panel(world, "FuelFill", root, new Vector2(30, 0), BarSize, DrivingPalette.FuelFull, 1f);
         fill.FillMethod = FillMethod.Horizontal;
         fill.RaycastTarget = false;
-        UiKit.Panel(world, "FuelShine", root, new Vector2(30, -7), new Vector2(BarSize.X - 16, 7), new Color(1, 1, 1, 0.3f), 1f).RaycastTarget = false;
+        UiKit.Panel(world, "FuelShine", root, new Vector2(30, -7), new Vector2(BarSize.X - 16, 7), DrivingPalette.FuelShine, 1f).RaycastTarget = false;
 
         var sliderObject = UiBuilder.Rect(world, FuelSliderName, root, new Vector2(30, 0), BarSize).Owner;
         var slider = sliderObject.AddComponent<UISlider>();
         slider.Interactable = false;
         slider.Value = 1f;
         var warning = UiKit.Label(world, FuelWarningName, hud.Canvas, new Vector2(640, 170), new Vector2(600, 70), "燃料快用完了！", 44);
-        warning.Color = Color.FromHex("#FF5D5D");
+        warning.Color = DrivingPalette.FuelWarning;
         warning.Outline = Color.White;
         sliderObject.AddComponent(new FuelGauge { _slider = slider, _fill = fill, _lowWarning = warning.Owner });
         return sliderObject.AddComponent(new Fuel { _fuelSlider = slider, _interval = interval, _decrease = decrease });
@@ -59,11 +59,11 @@ internal static class DrivingSceneHud
     {
         var root = world.CreateObject("Pedals", hud.Canvas).Transform;
         var square = new Vector2(128, 128);
-        var left = Pedal(world, root, LeftButtonName, new Vector2(110, 620), square, RaisedButton.Blue, "", SteerIcons.Left);
-        var right = Pedal(world, root, RightButtonName, new Vector2(256, 620), square, RaisedButton.Blue, "", SteerIcons.Right);
-        var reverse = Pedal(world, root, ReverseButtonName, new Vector2(884, 636), new Vector2(108, 112), RaisedButton.Purple, "倒车", DrivingIcons.Reverse);
-        var brake = Pedal(world, root, BrakeButtonName, new Vector2(1012, 626), new Vector2(128, 132), RaisedButton.Pink, "刹车", DrivingIcons.Brake);
-        var gas = Pedal(world, root, GasButtonName, new Vector2(1168, 596), new Vector2(150, 190), RaisedButton.Green, "油门", DrivingIcons.Gas);
+        var left = Pedal(world, root, LeftButtonName, new Vector2(110, 620), square, Palette.ButtonBlue, "", SteerIcons.Left);
+        var right = Pedal(world, root, RightButtonName, new Vector2(256, 620), square, Palette.ButtonBlue, "", SteerIcons.Right);
+        var reverse = Pedal(world, root, ReverseButtonName, new Vector2(884, 636), new Vector2(108, 112), Palette.ButtonPurple, "倒车", DrivingIcons.Reverse);
+        var brake = Pedal(world, root, BrakeButtonName, new Vector2(1012, 626), new Vector2(128, 132), Palette.ButtonPink, "刹车", DrivingIcons.Brake);
+        var gas = Pedal(world, root, GasButtonName, new Vector2(1168, 596), new Vector2(150, 190), Palette.ButtonGreen, "油门", DrivingIcons.Gas);
         var hint = UiKit.Caption(world, HintName, hud.Canvas, new Vector2(640, 230), new Vector2(900, 110), "↑ 油门   ↓ 倒车   ← → 转向   空格 刹车\n吃到油桶才能继续开哦！", 34, Palette.TextInk);
         hint.Owner.AddComponent(new TimedHint { _seconds = 5f });
         return root.Owner.AddComponent(new DrivingPedals { _gas = gas, _reverse = reverse, _brake = brake, _left = left, _right = right });

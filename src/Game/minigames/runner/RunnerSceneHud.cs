@@ -28,18 +28,18 @@ public static class RunnerSceneHud
     public static (UIButton Jump, UIButton Roll) Controls(World world, MiniGameHud hud)
     {
         var jump = RaisedButton.Build(world, JumpButtonName, hud.Canvas, new Vector2(1130, 620), MoveButtonSize,
-            RaisedButton.Green, "跳", 46, Unbound, RunnerIcons.Up).Button;
+            Palette.ButtonGreen, "跳", 46, Unbound, RunnerIcons.Up).Button;
         var roll = RaisedButton.Build(world, RollButtonName, hud.Canvas, new Vector2(150, 620), MoveButtonSize,
-            RaisedButton.Blue, "滚", 46, Unbound, RunnerIcons.Down).Button;
+            Palette.ButtonBlue, "滚", 46, Unbound, RunnerIcons.Down).Button;
         return (jump, roll);
     }
 
     public static void Bonuses(World world, MiniGameHud hud, Transform player, Transform bot)
     {
         var at = new Vector2(1130, 470);
-        var water = RaisedButton.Build(world, BoostButtonName, hud.Canvas, at, BonusButtonSize, RaisedButton.Orange, "加速!", 36, Unbound, RunnerIcons.Boost).Button;
-        var banana = RaisedButton.Build(world, BananaButtonName, hud.Canvas, at, BonusButtonSize, RaisedButton.Pink, "香蕉!", 36, Unbound, RunnerIcons.Banana).Button;
-        var paper = RaisedButton.Build(world, PaperButtonName, hud.Canvas, at, BonusButtonSize, RaisedButton.Purple, "报纸!", 36, Unbound, RunnerIcons.Paper).Button;
+        var water = RaisedButton.Build(world, BoostButtonName, hud.Canvas, at, BonusButtonSize, Palette.ButtonOrange, "加速!", 36, Unbound, RunnerIcons.Boost).Button;
+        var banana = RaisedButton.Build(world, BananaButtonName, hud.Canvas, at, BonusButtonSize, Palette.ButtonPink, "香蕉!", 36, Unbound, RunnerIcons.Banana).Button;
+        var paper = RaisedButton.Build(world, PaperButtonName, hud.Canvas, at, BonusButtonSize, Palette.ButtonPurple, "报纸!", 36, Unbound, RunnerIcons.Paper).Button;
         foreach (var b in (ReadOnlySpan<UIButton>)[water, banana, paper]) b.Owner.SetActive(false);
         world.CreateObject("BonusSpawner").AddComponent(new SpawnBonusRunning
         {
@@ -74,11 +74,11 @@ public static class RunnerSceneHud
     public static void Progress(World world, MiniGameHud hud, Transform player, Transform bot, float startX, float finishX)
     {
         const float left = 70f, length = 340f, y = 64f;
-        UiKit.Panel(world, "ProgressBack", hud.Canvas, new Vector2(left + length / 2f, y), new Vector2(length + 70, 50), new Color(1, 1, 1, 0.45f)).RaycastTarget = false;
-        UiKit.Panel(world, "ProgressTrack", hud.Canvas, new Vector2(left + length / 2f, y), new Vector2(length, 12), Color.FromHex("#D9694A")).RaycastTarget = false;
+        UiKit.Panel(world, "ProgressBack", hud.Canvas, new Vector2(left + length / 2f, y), new Vector2(length + 70, 50), RunnerPalette.ProgressBack).RaycastTarget = false;
+        UiKit.Panel(world, "ProgressTrack", hud.Canvas, new Vector2(left + length / 2f, y), new Vector2(length, 12), RunnerPalette.ProgressTrack).RaycastTarget = false;
         UiKit.Picture(world, "ProgressFlag", hud.Canvas, new Vector2(left + length + 16, y - 6), 40, RunnerIcons.Flag);
-        var botMarker = Marker(world, hud.Canvas, "BotMarker", new Vector2(left, y), Color.FromHex("#3D7BD9"));
-        var playerMarker = Marker(world, hud.Canvas, "PlayerMarker", new Vector2(left, y), Color.FromHex("#E8524A"));
+        var botMarker = Marker(world, hud.Canvas, "BotMarker", new Vector2(left, y), RunnerPalette.BotMarker);
+        var playerMarker = Marker(world, hud.Canvas, "PlayerMarker", new Vector2(left, y), RunnerPalette.PlayerMarker);
         world.CreateObject("RaceProgress").AddComponent(new RaceProgress
         {
             _player = player, _bot = bot, _startX = startX, _finishX = finishX,

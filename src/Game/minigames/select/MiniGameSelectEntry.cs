@@ -55,7 +55,7 @@ public static class MiniGameSelectEntry
     {
         var canvas = UiBuilder.Canvas(world, LoadingScreenName, MiniGameUi.EndSortOrder + 100).Owner;
         var t = canvas.Transform;
-        UiBuilder.Backdrop(world, "LoadingBackdrop", t, Color.FromHex("#FFE7C2"));
+        UiBuilder.Backdrop(world, "LoadingBackdrop", t, SelectPalette.LoadingBackdrop);
         UiKit.Picture(world, "LoadingCoin", t, new Vector2(640, 310), 120, Icons.Coin);
         UiKit.Label(world, "LoadingText", t, new Vector2(640, 420), new Vector2(600, 70), "加载中…", 44);
         canvas.SetActive(false);
@@ -65,11 +65,11 @@ public static class MiniGameSelectEntry
     private static Picture PaintPadlock()
     {
         var p = new IconPainter(96);
-        var ink = Color.FromHex("#6B4A1E");
+        var ink = SelectPalette.PadlockInk;
         p.Fill(q => MathF.Abs(Sdf.Circle(q, new Vector2(0.5f, 0.42f), 0.2f)) - 0.06f, ink);
-        p.Fill(q => MathF.Abs(Sdf.Circle(q, new Vector2(0.5f, 0.42f), 0.2f)) - 0.035f, Color.FromHex("#C9CED6"));
+        p.Fill(q => MathF.Abs(Sdf.Circle(q, new Vector2(0.5f, 0.42f), 0.2f)) - 0.035f, SelectPalette.PadlockShackle);
         p.Outlined(q => Sdf.RoundedRect(q, new Vector2(0.5f, 0.64f), new Vector2(0.3f, 0.22f), 0.07f), 0.035f, ink,
-            IconPainter.Vertical(Color.FromHex("#FFD86B"), Color.FromHex("#F2A93B"), 0.42f, 0.86f));
+            IconPainter.Vertical(SelectPalette.PadlockTop, SelectPalette.PadlockBottom, 0.42f, 0.86f));
         p.Fill(q => Sdf.Circle(q, new Vector2(0.5f, 0.6f), 0.055f), ink);
         p.Fill(q => Sdf.Segment(q, new Vector2(0.5f, 0.62f), new Vector2(0.5f, 0.72f), 0.025f), ink);
         return p.ToPicture("Padlock");

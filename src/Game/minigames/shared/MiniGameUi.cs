@@ -28,7 +28,7 @@ public static class MiniGameUi
         world.CreateObject("Advertising").AddComponent<Advertising>();
 
         var hud = UiBuilder.Canvas(world, "MiniGameHud", HudSortOrder).Transform;
-        UiKit.Panel(world, "ScoreBack", hud, new Vector2(640, 68), new Vector2(150, 92), new Color(1, 1, 1, 0.35f)).RaycastTarget = false;
+        UiKit.Panel(world, "ScoreBack", hud, new Vector2(640, 68), new Vector2(150, 92), MiniGamePalette.ScoreBack).RaycastTarget = false;
         var scoreText = UiKit.Caption(world, ScoreTextName, hud, new Vector2(640, 70), new Vector2(300, 100), "0", 76, Palette.TextInk);
         scoreText.Owner.AddComponent<AudioPlayer>().Clip = MiniGameUiSounds.Point;
         var score = scoreText.Owner.AddComponent(new Score { _scoreText = scoreText });

@@ -26,15 +26,15 @@ public static class MiniGameUiEndPanel
     /// <summary>Returns the title, which a game may word its own way.</summary>
     public static UILabel Build(World world, Transform canvas, MiniGame controller, bool offersContinue)
     {
-        var backdrop = UiBuilder.Backdrop(world, EndPanelName, canvas, new Color(0.1f, 0.06f, 0.12f, 0.55f));
+        var backdrop = UiBuilder.Backdrop(world, EndPanelName, canvas, MiniGamePalette.EndBackdrop);
         var panel = backdrop.Owner;
         panel.AddComponent<AudioPlayer>().Clip = MiniGameUiSounds.End;
         panel.AddComponent<PlayOnShow>();
         var t = panel.Transform;
         MiniGameUi.Card(world, "EndCard", t, MiniGameUi.OnScreen(640, 372), new Vector2(620, 560));
-        UiKit.Panel(world, "TitleRibbonLip", t, MiniGameUi.OnScreen(640, 101), new Vector2(380, 78), Color.FromHex("#C9573F"), 0.6f).RaycastTarget = false;
-        UiKit.Panel(world, "TitleRibbon", t, MiniGameUi.OnScreen(640, 95), new Vector2(380, 78), Color.FromHex("#FF7F5C"), 0.6f).RaycastTarget = false;
-        var title = UiKit.Caption(world, "EndTitle", t, MiniGameUi.OnScreen(640, 96), new Vector2(360, 70), "游戏结束", 44, Color.FromHex("#B4472F"));
+        UiKit.Panel(world, "TitleRibbonLip", t, MiniGameUi.OnScreen(640, 101), new Vector2(380, 78), MiniGamePalette.EndRibbonLip, 0.6f).RaycastTarget = false;
+        UiKit.Panel(world, "TitleRibbon", t, MiniGameUi.OnScreen(640, 95), new Vector2(380, 78), MiniGamePalette.EndRibbon, 0.6f).RaycastTarget = false;
+        var title = UiKit.Caption(world, "EndTitle", t, MiniGameUi.OnScreen(640, 96), new Vector2(360, 70), "游戏结束", 44, MiniGamePalette.EndTitleOutline);
         UiKit.Label(world, "ScoreCaption", t, MiniGameUi.OnScreen(640, 176), new Vector2(400, 40), "本局得分", 28).Outline = null;
 
         var final = UiKit.Label(world, FinalTextName, t, MiniGameUi.OnScreen(640, 262), new Vector2(480, 140), "0\n0<sprite index=22>", 58);
@@ -48,14 +48,14 @@ public static class MiniGameUiEndPanel
         canvas.Owner.AddComponent(new OfferRow { _row = row });
         if (offersContinue)
             controller._continueButton = RaisedButton.Build(world, ContinueButtonName, row, Vector2.Zero, ButtonSize,
-                RaisedButton.Green, "继续", 34, () => controller.ShowRewarded(Advertising.RewardTargets.Survive), LazyAdvertIcon.Value).Owner;
+                Palette.ButtonGreen, "继续", 34, () => controller.ShowRewarded(Advertising.RewardTargets.Survive), LazyAdvertIcon.Value).Owner;
         controller._doubleCoinsButton = RaisedButton.Build(world, DoubleCoinsButtonName, row, Vector2.Zero, ButtonSize,
-            RaisedButton.Orange, "双倍金币", 32, () => controller.ShowRewarded(Advertising.RewardTargets.DoubleCoins), Icons.Coin).Owner;
-        RaisedButton.Build(world, RestartButtonName, t, MiniGameUi.OnScreen(500, 482), ButtonSize, RaisedButton.Blue,
+            Palette.ButtonOrange, "双倍金币", 32, () => controller.ShowRewarded(Advertising.RewardTargets.DoubleCoins), Icons.Coin).Owner;
+        RaisedButton.Build(world, RestartButtonName, t, MiniGameUi.OnScreen(500, 482), ButtonSize, Palette.ButtonBlue,
             "再玩一次", 34, controller.Restart);
-        RaisedButton.Build(world, MenuButtonName, t, MiniGameUi.OnScreen(780, 482), ButtonSize, RaisedButton.Pink,
+        RaisedButton.Build(world, MenuButtonName, t, MiniGameUi.OnScreen(780, 482), ButtonSize, Palette.ButtonPink,
             "回家", 34, controller.Menu);
-        RaisedButton.Build(world, LeaderboardButtonName, t, MiniGameUi.OnScreen(640, 576), new Vector2(240, 64), RaisedButton.Purple,
+        RaisedButton.Build(world, LeaderboardButtonName, t, MiniGameUi.OnScreen(640, 576), new Vector2(240, 64), Palette.ButtonPurple,
             "排行榜", 30, controller.ShowLeaderBoard);
         panel.SetActive(false);
         return title;
@@ -66,9 +66,9 @@ public static class MiniGameUiEndPanel
     {
         var p = new IconPainter(96);
         var c = new Vector2(0.5f, 0.5f);
-        p.Outlined(q => Sdf.RoundedRect(q, c, new Vector2(0.4f, 0.3f), 0.1f), 0.04f, Color.FromHex("#2F7A2A"), _ => Color.White);
+        p.Outlined(q => Sdf.RoundedRect(q, c, new Vector2(0.4f, 0.3f), 0.1f), 0.04f, MiniGamePalette.AdvertIconEdge, _ => Color.White);
         Vector2[] play = [new(0.4f, 0.33f), new(0.66f, 0.5f), new(0.4f, 0.67f)];
-        p.Fill(q => Sdf.Polygon(q, play) - 0.02f, Color.FromHex("#4DB548"));
+        p.Fill(q => Sdf.Polygon(q, play) - 0.02f, MiniGamePalette.AdvertIconPlay);
         return p.ToPicture("WatchAdvert");
     }
 }

@@ -15,7 +15,7 @@ public static class MiniGameUiLeaderboard
 
     public static LeaderboardPanel Build(World world, Transform canvas)
     {
-        var backdrop = UiBuilder.Backdrop(world, PanelName, canvas, new Color(0.1f, 0.06f, 0.12f, 0.6f));
+        var backdrop = UiBuilder.Backdrop(world, PanelName, canvas, MiniGamePalette.LeaderboardBackdrop);
         var panel = backdrop.Owner;
         var t = panel.Transform;
         MiniGameUi.Card(world, "LeaderboardCard", t, MiniGameUi.OnScreen(640, 362), new Vector2(640, 636));
@@ -42,9 +42,9 @@ public static class MiniGameUiLeaderboard
             _scores = scores,
             _rowBacks = backs,
             _rowColor = Palette.BarTrack,
-            _currentRowColor = Color.FromHex("#FFE29A"),
+            _currentRowColor = MiniGamePalette.CurrentRow,
         });
-        RaisedButton.Build(world, CloseName, t, MiniGameUi.OnScreen(640, 588), new Vector2(220, 66), RaisedButton.Blue, "关闭", 32, leaderboard.Hide);
+        RaisedButton.Build(world, CloseName, t, MiniGameUi.OnScreen(640, 588), new Vector2(220, 66), Palette.ButtonBlue, "关闭", 32, leaderboard.Hide);
         panel.SetActive(false);
         return leaderboard;
     }

@@ -2,9 +2,15 @@ using PawHouse.Engine;
 
 namespace PawHouse.Game.Pet.Feeding;
 
-/// <summary>The colours of the care items' icons: the bar of soap and the shower head.</summary>
+/// <summary>The colours of the care items' icons (the bar of soap and the shower head) and of the pet-care buttons.</summary>
 public static class FeedingPalette
 {
+    // The buttons: the care items' faces, the food's count badge and the mango's lock
+    public static readonly Color SoapFace = Color.FromHex("#FFE1EE");
+    public static readonly Color ShowerFace = Color.FromHex("#DDF3FF");
+    public static readonly Color FoodCount = Color.FromHex("#FF8A5B");
+    public static readonly Color FoodLock = new(0.2f, 0.14f, 0.1f, 0.45f);
+
     // Soap
     public static readonly Color SoapEdge = Color.FromHex("#B0457A");
     public static readonly Color SoapTop = Color.FromHex("#FFC4E1");

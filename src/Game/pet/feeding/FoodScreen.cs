@@ -24,8 +24,8 @@ internal static class FoodScreen
         var raycaster = canvas.Owner.AddComponent<CanvasRaycaster>();
         var inventory = FoodSelector(world, canvas);
         var care = world.CreateObject("CareItems", canvas).Transform;
-        Item<CursorItem>(world, care, "SoapButton", new Vector2(1064, BottomY), ItemIcons.Soap, ItemType.Soap, "香皂", Color.FromHex("#FFE1EE"));
-        Item<CursorItem>(world, care, "ShowerButton", new Vector2(1186, BottomY), ItemIcons.Shower, ItemType.Shower, "淋浴", Color.FromHex("#DDF3FF"));
+        Item<CursorItem>(world, care, "SoapButton", new Vector2(1064, BottomY), ItemIcons.Soap, ItemType.Soap, "香皂", FeedingPalette.SoapFace);
+        Item<CursorItem>(world, care, "ShowerButton", new Vector2(1186, BottomY), ItemIcons.Shower, ItemType.Shower, "淋浴", FeedingPalette.ShowerFace);
 
         var head = UiBuilder.Image(world, ItemPicking.HeadTag, canvas, new Vector2(640, 300), new Vector2(250, 230), Color.Clear).Owner;
         head.Tag = ItemPicking.HeadTag;
@@ -51,20 +51,20 @@ internal static class FoodScreen
     {
         var container = world.CreateObject("FoodSelector", canvas);
         var c = container.Transform;
-        var (button, foodImage) = Item<ItemFood>(world, c, "FoodButton", new Vector2(640, BottomY), FoodIcons.Of(0), ItemType.Food, "", HomeUiKit.Butter, 132);
+        var (button, foodImage) = Item<ItemFood>(world, c, "FoodButton", new Vector2(640, BottomY), FoodIcons.Of(0), ItemType.Food, "", Palette.FaceButter, 132);
         var countBack = UiKit.Panel(world, "FoodCountBack", button.Owner.Transform, new Vector2(44, 50), new Vector2(66, 36),
-            Color.FromHex("#FF8A5B"), 1f, Color.White);
+            FeedingPalette.FoodCount, 1f, Color.White);
         countBack.RaycastTarget = false;
         var count = HomeUiKit.Caption(world, "FoodCount", countBack.Transform, new Vector2(0, 1), new Vector2(66, 36), "x0", 24);
 
-        var lockImage = UiKit.Panel(world, "FoodLock", button.Owner.Transform, Vector2.Zero, new Vector2(132), new Color(0.2f, 0.14f, 0.1f, 0.45f));
+        var lockImage = UiKit.Panel(world, "FoodLock", button.Owner.Transform, Vector2.Zero, new Vector2(132), FeedingPalette.FoodLock);
         lockImage.RaycastTarget = false;
         UiKit.Picture(world, "LockIcon", lockImage.Transform, Vector2.Zero, 74, FoodUiIcons.Lock);
 
         var controls = world.CreateObject("FoodControls", c);
         var inventory = new AvaliableFood();
-        HomeUiKit.IconButton(world, "PrevFood", controls.Transform, new Vector2(526, BottomY), 66, FoodUiIcons.Prev, HomeUiKit.Cream, inventory.PrevFood);
-        HomeUiKit.IconButton(world, "NextFood", controls.Transform, new Vector2(754, BottomY), 66, FoodUiIcons.Next, HomeUiKit.Cream, inventory.NextFood);
+        HomeUiKit.IconButton(world, "PrevFood", controls.Transform, new Vector2(526, BottomY), 66, FoodUiIcons.Prev, Palette.FaceCream, inventory.PrevFood);
+        HomeUiKit.IconButton(world, "NextFood", controls.Transform, new Vector2(754, BottomY), 66, FoodUiIcons.Next, Palette.FaceCream, inventory.NextFood);
 
         var mangoPanel = UiKit.Plate(world, "MangoBonusPanel", canvas, new Vector2(392, BottomY), new Vector2(124, 46));
         UiKit.Picture(world, "MangoIcon", mangoPanel, new Vector2(-46, -3), 54, FoodIcons.Of(FoodIds.Mango));

@@ -25,7 +25,7 @@ internal static class PoisonScreen
         var poison = world.CreateObject("Poison");
         poison.AddComponent<AudioPlayer>();
         var restart = RaisedButton.Build(world, RestartButtonName, canvas, new Vector2(640, 624), new Vector2(320, 92),
-            RaisedButton.Green, "重新开始", 36, () => BadPoison.Instance?.Restart(), PoisonIcons.Restart);
+            Palette.ButtonGreen, "重新开始", 36, () => BadPoison.Instance?.Restart(), PoisonIcons.Restart);
         // Nothing until a death grows it in, not even in the first frame, before the component has started.
         restart.Owner.Transform.LocalScale = Vector3.Zero;
         var badPoison = poison.AddComponent(new BadPoison

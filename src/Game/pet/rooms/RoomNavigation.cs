@@ -24,8 +24,8 @@ internal static class RoomNavigation
         var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder);
         var controls = world.CreateObject("RoomControls", canvas.Transform).Transform;
         var changer = world.CreateObject("Rooms").AddComponent(new RoomChanger { _shampooParent = foamParent });
-        HomeUiKit.IconButton(world, "PrevRoom", controls, new Vector2(62, 372), 92, RoomIcons.Prev, Color.FromHex("#FFB89A"), changer.PrevRoom);
-        HomeUiKit.IconButton(world, "NextRoom", controls, new Vector2(1218, 372), 92, RoomIcons.Next, Color.FromHex("#FFB89A"), changer.NextRoom);
+        HomeUiKit.IconButton(world, "PrevRoom", controls, new Vector2(62, 372), 92, RoomIcons.Prev, RoomPalette.ArrowFace, changer.PrevRoom);
+        HomeUiKit.IconButton(world, "NextRoom", controls, new Vector2(1218, 372), 92, RoomIcons.Next, RoomPalette.ArrowFace, changer.NextRoom);
 
         var rooms = new List<SceneObject>[house.Rooms.Count];
         for (int i = 0; i < rooms.Length; i++)
@@ -63,7 +63,7 @@ internal static class RoomNavigation
     private static SceneObject MonitorButton(World world, Transform parent, PlayRoom playRoom)
     {
         var button = RaisedButton.Build(world, "MonitorButton", parent, new Vector2(894, 140), new Vector2(200, 66),
-            RaisedButton.Purple, "玩游戏", 30, playRoom.GoToMonitor, RoomIcons.Gamepad);
+            Palette.ButtonPurple, "玩游戏", 30, playRoom.GoToMonitor, RoomIcons.Gamepad);
         return button.Owner;
     }
 }

@@ -2,9 +2,12 @@ using PawHouse.Engine;
 
 namespace PawHouse.Game.Pet.Rooms;
 
-/// <summary>The colours of the room controls' icons: the arrows, the gamepad and the way back.</summary>
+/// <summary>The colours of the room controls: the arrows' faces, and the icons of the arrows, the gamepad and the way back.</summary>
 public static class RoomPalette
 {
+    // The arrows' round faces
+    public static readonly Color ArrowFace = Color.FromHex("#FFB89A");
+
     // Arrows (white at the top)
     public static readonly Color ArrowBottom = Color.FromHex("#FFE2B8");
 

@@ -23,11 +23,11 @@ internal static class RoomsMonitor
 
     private static readonly Entry[] Entries =
     [
-        new(1, "赛跑", RaisedButton.Orange),
-        new(2, "飞行", RaisedButton.Green),
-        new(3, "驾驶", RaisedButton.Pink, 300, ForCoins: true),
-        new(4, "叠塔", RaisedButton.Purple, 20, ForCoins: false),
-        new(5, "划船", RaisedButton.Blue),
+        new(1, "赛跑", Palette.ButtonOrange),
+        new(2, "飞行", Palette.ButtonGreen),
+        new(3, "驾驶", Palette.ButtonPink, 300, ForCoins: true),
+        new(4, "叠塔", Palette.ButtonPurple, 20, ForCoins: false),
+        new(5, "划船", Palette.ButtonBlue),
     ];
 
     /// <summary>The panel hides itself once its tiles have started; the play room shows it when the camera arrives at the monitor.</summary>
@@ -50,7 +50,7 @@ internal static class RoomsMonitor
             Dress(world, button, e.SceneId);
         }
         var back = RaisedButton.Build(world, "BackFromMonitor", t, new Vector2(130, 632), new Vector2(190, 70),
-            RaisedButton.Orange, "返回", 30, playRoom.GoToMonu, RoomIcons.Back);
+            Palette.ButtonOrange, "返回", 30, playRoom.GoToMonu, RoomIcons.Back);
         back.Owner.Transform.SetAsLastSibling();
         panel.AddComponent<HiddenAfterStart>();
         return panel;

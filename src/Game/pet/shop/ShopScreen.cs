@@ -24,11 +24,11 @@ internal static class ShopScreen
     {
         var canvas = UiBuilder.Canvas(world, "ShopCanvas", SortOrder).Transform;
         var (panel, card) = HomeUiKit.Modal(world, PanelName, canvas, new Vector2(1010, 600), "美食商店", FoodUiIcons.Shop);
-        HomeUiKit.IconButton(world, "ShopClose", card, new Vector2(468, -262), 70, FoodUiIcons.Close, Color.FromHex("#FF8A80"),
+        HomeUiKit.IconButton(world, "ShopClose", card, new Vector2(468, -262), 70, FoodUiIcons.Close, ShopPalette.Close,
             () => panel.SetActive(false));
         var grid = UiBuilder.Rect(world, GridName, card, new Vector2(0, 28), new Vector2(940, 420));
         grid.Owner.AddComponent(new ShopGridLayout { _columns = 5, _cellSize = CellSize, _spacing = new Vector2(18, 18) });
-        var prompt = Cell(world, PromptButtonName, grid.Transform, HomeUiKit.Lavender, FoodUiIcons.Hint, "秘密提示");
+        var prompt = Cell(world, PromptButtonName, grid.Transform, Palette.FaceLavender, FoodUiIcons.Hint, "秘密提示");
         ShopShelf.Price(world, prompt.Button.Transform, "5000<sprite index=22>");
 
         canvas.Owner.AddComponent(new ShopGenerator
@@ -39,7 +39,7 @@ internal static class ShopScreen
             _moneyBonusButton = new Template("ShopBonusButton", MoneyBonusTemplate),
         });
 
-        HomeUiKit.IconButton(world, "ShopButton", petCanvas, new Vector2(96, 632), 112, FoodUiIcons.Shop, Color.FromHex("#FFD7A8"),
+        HomeUiKit.IconButton(world, "ShopButton", petCanvas, new Vector2(96, 632), 112, FoodUiIcons.Shop, ShopPalette.ShopButton,
             () => panel.SetActive(true));
         HomeUiKit.Caption(world, "ShopCaption", petCanvas, new Vector2(96, 694), new Vector2(120, 34), "商店", 24);
         return prompt.Button;
@@ -47,7 +47,7 @@ internal static class ShopScreen
 
     private static SceneObject FoodCellTemplate(World world)
     {
-        var cell = Cell(world, "ShopCell", null, HomeUiKit.Cream, FoodIcons.Of(0), "");
+        var cell = Cell(world, "ShopCell", null, Palette.FaceCream, FoodIcons.Of(0), "");
         cell.Button.Owner.AddComponent<AudioPlayer>().Clip = ShopSounds.Purchase;
         var shopCell = cell.Button.Owner.AddComponent(new ShopCell
         {
@@ -62,7 +62,7 @@ internal static class ShopScreen
     /// <summary>The coin-bonus button: its remaining count is the label of the child at index 2.</summary>
     private static SceneObject MoneyBonusTemplate(World world)
     {
-        var face = Face(world, "ShopBonusButton", null, Color.FromHex("#FFE9A8"), Color.FromHex("#F2B84B"));
+        var face = Face(world, "ShopBonusButton", null, ShopPalette.BonusFace, ShopPalette.BonusEdge);
         var t = face.Transform;
         UiKit.Picture(world, "Icon", t, new Vector2(0, -28), 100, Icons.Coin);
         UiKit.Label(world, "Title", t, new Vector2(0, 40), new Vector2(160, 34), "免费金币", 24);
@@ -76,7 +76,7 @@ internal static class ShopScreen
     {
         var face = Face(world, name, parent, fill, Palette.PanelEdge);
         var t = face.Transform;
-        UiKit.Panel(world, "PictureBack", t, new Vector2(0, -34), new Vector2(118), new Color(1, 1, 1, 0.75f)).RaycastTarget = false;
+        UiKit.Panel(world, "PictureBack", t, new Vector2(0, -34), new Vector2(118), ShopPalette.PictureBack).RaycastTarget = false;
         var image = UiKit.Picture(world, "Icon", t, new Vector2(0, -36), 104, picture);
         var label = UiKit.Label(world, "Name", t, new Vector2(0, 38), new Vector2(160, 34), title, 26);
         return new CellParts(UiBuilder.Button(face), image, label);

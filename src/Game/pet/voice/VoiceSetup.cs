@@ -14,7 +14,7 @@ internal static class VoiceSetup
     public const float DogPitch = 1.5f;
     public static readonly Vector2 ButtonPlace = new(1218, 216);
     private const float ButtonSize = 84;
-    private static readonly Color OnFill = Color.FromHex("#FFD9CF"), OffFill = HomeUiKit.Cream;
+    private static readonly Color OnFill = Color.FromHex("#FFD9CF"), OffFill = Palette.FaceCream;
 
     public static VoiceButton Build(World world, SceneObject dog, Transform canvas, AudioPlayer? music)
     {

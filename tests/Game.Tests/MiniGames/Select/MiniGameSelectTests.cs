@@ -33,7 +33,7 @@ public class MiniGameSelectTests
                 _ctystalsText = UiKit.Label(world, "CrystalsText", t, new Vector2(300, 40), new Vector2(100, 40), "", 20),
             });
             var loading = MiniGameSelectEntry.LoadingScreen(world);
-            MiniGameSelectEntry.Build(world, t, Game, new Vector2(640, 360), new Vector2(260, 160), "驾驶", RaisedButton.Blue,
+            MiniGameSelectEntry.Build(world, t, Game, new Vector2(640, 360), new Vector2(260, 160), "驾驶", Palette.ButtonBlue,
                 price, buyForMoney, loading);
         });
         host.LoadScene(Fixture);

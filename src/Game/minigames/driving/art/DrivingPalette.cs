@@ -2,7 +2,7 @@ using PawHouse.Engine;
 
 namespace PawHouse.Game.MiniGames.Driving.Art;
 
-/// <summary>The driving course's colours: its sky and light, the road and the valley, the car, the pick-ups and the pedal icons.</summary>
+/// <summary>The driving course's colours: its sky and light, the road and the valley, the car, the pick-ups, the pedal icons and the HUD.</summary>
 public static class DrivingPalette
 {
     // Sky and light
@@ -69,4 +69,10 @@ public static class DrivingPalette
     public static readonly Color BrakeBar = Color.FromHex("#E0475A");
     public static readonly Color CanIconTop = Color.FromHex("#FF7A6E");
     public static readonly Color CanIconDark = Color.FromHex("#A32A26");
+
+    // The HUD: the fuel bar and the distance on light backs, and the low-fuel warning
+    public static readonly Color HudBack = Color.White.WithAlpha(0.55f);
+    public static readonly Color FuelTrack = Color.FromHex("#5B3A29");
+    public static readonly Color FuelShine = Color.White.WithAlpha(0.3f);
+    public static readonly Color FuelWarning = Color.FromHex("#FF5D5D");
 }

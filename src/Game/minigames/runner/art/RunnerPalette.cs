@@ -2,7 +2,7 @@ using PawHouse.Engine;
 
 namespace PawHouse.Game.MiniGames.Runner.Art;
 
-/// <summary>The race's colours: its sky and light, the track, the runners, the obstacles and pick-ups, and the race's icons.</summary>
+/// <summary>The race's colours: its sky and light, the track, the runners, the obstacles and pick-ups, the race's icons and its progress strip.</summary>
 public static class RunnerPalette
 {
     // Sky and light
@@ -69,4 +69,10 @@ public static class RunnerPalette
     public static readonly Color PaperPrint = Color.FromHex("#7A776F");
     public static readonly Color PaperFold = Color.FromHex("#D8D3C3");
     public static readonly Color ArrowEdge = new(0.2f, 0.12f, 0.06f, 0.5f);
+
+    // The progress strip: how far each runner has come
+    public static readonly Color ProgressBack = Color.White.WithAlpha(0.45f);
+    public static readonly Color ProgressTrack = Color.FromHex("#D9694A");
+    public static readonly Color BotMarker = Color.FromHex("#3D7BD9");
+    public static readonly Color PlayerMarker = Color.FromHex("#E8524A");
 }
