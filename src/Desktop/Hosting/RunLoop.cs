@@ -22,6 +22,7 @@ public sealed partial class RunLoop : IScriptHost
     private readonly InputScript? _script;
     private readonly ShutdownSignals _signals;
     private readonly World _world;
+    private PlayerSettings _settings = null!;
     private bool _quit, _renderedOnce;
     private long _framesRun;
 
@@ -42,9 +43,12 @@ public sealed partial class RunLoop : IScriptHost
     public int Run()
     {
         Pause = PauseMenuBuilder.Build(_world);
-        Pause.FullscreenRequested += _screen.ToggleFullscreen;
-        Pause.ShowVolume(_world.Audio.MasterVolume);
-        Pause.VolumeChanged += v => _world.Audio.MasterVolume = v;
+        _settings = new PlayerSettings(_world.Store, _options.Mute);
+        _settings.Attach(Pause, _world.Audio);
+        Pause.FullscreenRequested += ToggleFullscreen;
+        // Scripted runs keep their window as it is, so their pictures do not depend on an earlier run.
+        if (_settings.Fullscreen && _screen.HasWindow && !_options.Stepped) _screen.ToggleFullscreen();
+        else _settings.StartWindowed();
         if (_world.Services.Find<RenderQuality>() is { } quality)
         {
             Pause.ShowQuality(quality.Tier);
@@ -95,13 +99,19 @@ public sealed partial class RunLoop : IScriptHost
     private void HostKeys()
     {
         var input = _world.Input.Overlay;
-        if (input.WentDown(Key.F11)) _screen.ToggleFullscreen();
+        if (input.WentDown(Key.F11)) ToggleFullscreen();
         if (input.WentDown(Key.F12))
         {
             var path = _session.NewScreenshotPath();
             _screen.SaveScreenshot(path);
             _world.Log.Info("Screenshot saved to " + path);
         }
+    }
+
+    private void ToggleFullscreen()
+    {
+        _screen.ToggleFullscreen();
+        _settings.Toggled();
     }
 
     public void Screenshot(string path)
