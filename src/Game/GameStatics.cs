@@ -46,6 +46,7 @@ public static class GameStatics
 
         RoomChanger.CurrentRoomID = 0;
         ItemPicking.PickedItemType = ItemType.None;
+        ItemPicking.HeldByKey = false;
         Score.ScoreValue = 0;
         LevelSpeed.Speed = 0f;
         SleepLight.IsSleepOnBed = false;

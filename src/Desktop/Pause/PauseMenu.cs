@@ -4,9 +4,9 @@ using PawHouse.Engine;
 namespace PawHouse.Desktop.Pause;
 
 /// <summary>
-/// The pause menu: Esc opens and closes it. While it is open it holds the world's time and input, in front of
-/// everything (an advert card included); the game's own time scale is left alone, so whatever sets it meanwhile (the
-/// end of a run, a reward's continue) takes effect when the menu closes.
+/// The pause menu: Esc opens and closes it once no other panel (shop, offer, …) shows. While it is open it holds the
+/// world's time and input, in front of everything (an advert card included); the game's own time scale is left alone,
+/// so whatever sets it meanwhile (the end of a run, a reward's continue) takes effect when the menu closes.
 /// </summary>
 public sealed class PauseMenu : Component
 {
@@ -76,7 +76,10 @@ public sealed class PauseMenu : Component
     protected override void OnUpdate()
     {
         // Read past the hold: the menu's own key works while the game hears nothing.
-        if (World.Input.Overlay.WentDown(Key.Escape)) Toggle();
+        if (!World.Input.Overlay.WentDown(Key.Escape)) return;
+        // An open panel closes first; the menu opens only over none.
+        if (IsOpen) Close();
+        else if (!EscapePanel.CloseTopmost(World)) Open();
     }
 
     private void OnVolume(float value) => VolumeChanged?.Invoke(value);

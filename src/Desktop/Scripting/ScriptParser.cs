@@ -69,7 +69,7 @@ public static class ScriptParser
     {
         foreach (var k in Enum.GetValues<Key>())
             if (string.Equals(k.ToString(), name, StringComparison.OrdinalIgnoreCase)) return k;
-        throw new FormatException($"unknown key '{name}' (SPACE, LEFT, RIGHT, UP, DOWN, A, D, F, S, W, ENTER, ESCAPE, F11, F12)");
+        throw new FormatException($"unknown key '{name}' (SPACE, LEFT, RIGHT, UP, DOWN, A, D, F, S, W, ENTER, ESCAPE, F11, F12, E, Q, R, DIGIT1 … DIGIT8)");
     }
 
     /// <summary>Splits a line into words, dropping the comment; "double quotes" keep spaces inside one word.</summary>

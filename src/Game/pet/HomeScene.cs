@@ -5,6 +5,7 @@ using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Pet.Head;
 using PawHouse.Game.Pet.House;
+using PawHouse.Game.Pet.Keyboard;
 using PawHouse.Game.Pet.Poison;
 using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet.Shop;
@@ -58,6 +59,7 @@ public static class HomeScene
         VoiceSetup.Build(world, dog, petCanvas.Transform, music);
         RewardsSetup.Build(world, house);
         var rooms = RoomNavigation.Build(world, house, foam, petCanvas);
+        HomeKeys.Build(world, rooms, petCanvas);
         var controls = new HomeControls([petCanvas, rooms.Canvas]);
         SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
         RoomSecrets.Build(world, house, dog, rooms.Changer, controls, music);

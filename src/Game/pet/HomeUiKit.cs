@@ -25,7 +25,8 @@ internal static class HomeUiKit
 
     /// <summary>
     /// A hidden full-screen panel: a dimmed backdrop that takes every touch behind it, and a card in the middle with
-    /// a title. The named object is the backdrop, so showing or hiding it takes the whole panel along.
+    /// a title. The named object is the backdrop, so showing or hiding it takes the whole panel along; Esc hides it
+    /// (a panel that closes some other way sets its <see cref="EscapePanel.Close"/>).
     /// </summary>
     public static ModalPanel Modal(World world, string name, Transform canvas, Vector2 cardSize, string title, Picture? titleIcon)
     {
@@ -39,6 +40,7 @@ internal static class HomeUiKit
         Caption(world, "Title", card, banner + new Vector2(titleIcon is null ? 0 : 24, 1), new Vector2(ribbon - 60, 60), title, 36);
         // The icon sits over the ribbon's left end, the way the wallet's coin overlaps its pill.
         if (titleIcon is not null) UiKit.Picture(world, "TitleIcon", card, banner + new Vector2(-ribbon / 2 + 14, -4), 76, titleIcon);
+        root.AddComponent<EscapePanel>();
         root.SetActive(false);
         return new ModalPanel(root, card);
     }

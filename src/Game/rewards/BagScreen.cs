@@ -27,6 +27,7 @@ internal static class BagScreen
         var canvas = UiBuilder.Canvas(world, "BagCanvas", SortOrder).Transform;
         var (panel, card) = HomeUiKit.Modal(world, PanelName, canvas, new Vector2(600, 430), "钱袋", Icons.Coin);
         HomeUiKit.IconButton(world, CloseName, card, new Vector2(266, -182), 64, FoodUiIcons.Close, Color.FromHex("#FF8A80"), bags.Close);
+        panel.GetComponent<EscapePanel>()!.Close = bags.Close;
 
         var choose = UiBuilder.Rect(world, ChooseName, card, Vector2.Zero, new Vector2(600, 430)).Transform;
         UiKit.Picture(world, "BagPicture", choose, new Vector2(0, -70), 130, MoneyBagArt.Picture);

@@ -51,8 +51,9 @@ public static class MiniGameUiEndPanel
                 Palette.ButtonGreen, "继续", 34, () => controller.ShowRewarded(Advertising.RewardTargets.Survive), LazyAdvertIcon.Value).Owner;
         controller._doubleCoinsButton = RaisedButton.Build(world, DoubleCoinsButtonName, row, Vector2.Zero, ButtonSize,
             Palette.ButtonOrange, "双倍金币", 32, () => controller.ShowRewarded(Advertising.RewardTargets.DoubleCoins), Icons.Coin).Owner;
+        // Enter and Space play again, the end panel's default.
         RaisedButton.Build(world, RestartButtonName, t, MiniGameUi.OnScreen(500, 482), ButtonSize, Palette.ButtonBlue,
-            "再玩一次", 34, controller.Restart);
+            "再玩一次", 34, controller.Restart).Owner.AddComponent<DefaultButton>();
         RaisedButton.Build(world, MenuButtonName, t, MiniGameUi.OnScreen(780, 482), ButtonSize, Palette.ButtonPink,
             "回家", 34, controller.Menu);
         RaisedButton.Build(world, LeaderboardButtonName, t, MiniGameUi.OnScreen(640, 576), new Vector2(240, 64), Palette.ButtonPurple,

@@ -16,25 +16,32 @@ public sealed partial class ItemPicking
     {
         // Counted for the daily task wherever it is released; only a release over the head feeds.
         FeedingHooks.CountForEatingTask?.Invoke(AvaliableFood.Instance!.CurrentID);
+        if (HeldByKey)
+        {
+            if (World.FindWithTag(HeadTag) is not null) Eat();
+            return;
+        }
         m_Raycaster.Raycast(World.Input.PointerPosition, _hits);
         for (int i = 0; i < _hits.Count; i++)
+            if (_hits[i].Owner.Tag == HeadTag) Eat();
+    }
+
+    private void Eat()
+    {
+        int id = AvaliableFood.Instance!.CurrentID;
+        Play(_audioFood, loop: false);
+        SpecialSecrets.AddFood(id);
+        if (id == FoodIds.Healing) Heal();
+        else if (id == FoodIds.Poison) Kill();
+        else
         {
-            if (_hits[i].Owner.Tag != HeadTag) continue;
-            int id = AvaliableFood.Instance!.CurrentID;
-            Play(_audioFood, loop: false);
-            SpecialSecrets.AddFood(id);
-            if (id == FoodIds.Healing) Heal();
-            else if (id == FoodIds.Poison) Kill();
-            else
-            {
-                if (id == FoodAssets.Instance!.MangoID) MangoBonus.ActivateBonus(World);
-                Invoke(ShowObjectsAfteFood, ShowAfterEatingDelay);
-            }
-            AvaliableFood.RemoveFood();
-            // The food just eaten, even when the selector has moved on to another one.
-            Stats.Instance!.Food.AddValue(FoodAssets.Food[id].Satiety);
-            HideObjectsAfteFood();
+            if (id == FoodAssets.Instance!.MangoID) MangoBonus.ActivateBonus(World);
+            Invoke(ShowObjectsAfteFood, ShowAfterEatingDelay);
         }
+        AvaliableFood.RemoveFood();
+        // The food just eaten, even when the selector has moved on to another one.
+        Stats.Instance!.Food.AddValue(FoodAssets.Food[id].Satiety);
+        HideObjectsAfteFood();
     }
 
     private void Heal()

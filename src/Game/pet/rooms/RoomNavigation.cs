@@ -15,6 +15,7 @@ internal static class RoomNavigation
     public sealed record Navigation(RoomChanger Changer, Canvas Canvas);
 
     public const string CanvasName = "RoomCanvas";
+    public const string ControlsName = "RoomControls";
     public const int SortOrder = 5;
     private const float FlyTime = 0.8f;
     private static readonly string[] Titles = ["客厅", "厨房", "卧室", "游戏室"];
@@ -22,7 +23,7 @@ internal static class RoomNavigation
     public static Navigation Build(World world, HouseRooms house, Transform foamParent, Canvas petCanvas)
     {
         var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder);
-        var controls = world.CreateObject("RoomControls", canvas.Transform).Transform;
+        var controls = world.CreateObject(ControlsName, canvas.Transform).Transform;
         var changer = world.CreateObject("Rooms").AddComponent(new RoomChanger { _shampooParent = foamParent });
         HomeUiKit.IconButton(world, "PrevRoom", controls, new Vector2(62, 372), 92, RoomIcons.Prev, RoomPalette.ArrowFace, changer.PrevRoom);
         HomeUiKit.IconButton(world, "NextRoom", controls, new Vector2(1218, 372), 92, RoomIcons.Next, RoomPalette.ArrowFace, changer.NextRoom);

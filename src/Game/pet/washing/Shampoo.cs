@@ -28,12 +28,12 @@ public sealed class Shampoo : Component
     protected override void OnUpdate()
     {
         var input = World.Input;
-        if (!input.PointerHeld) return;
+        if (!ItemPicking.Pressing(World)) return;
         if (Time.Time < _timeToSpawn || ItemPicking.PickedItemType != ItemType.Soap) return;
         if (Camera.Main(World) is not { } camera) return;
         // A rinse fades the foam material; fresh soap brings it back.
         _material.MainColor = Color.White;
-        if (!World.Physics.RaycastFromScreen(camera, input.PointerScreenPosition, input.ScreenSize, RayLength, _layerMask, out var hit))
+        if (!World.Physics.RaycastFromScreen(camera, ItemPicking.PointingAt(World), input.ScreenSize, RayLength, _layerMask, out var hit))
             return;
         SpawnShampoo(hit.Point);
         _timeToSpawn = Time.Time + _interval;

@@ -37,7 +37,7 @@ public sealed class Shower : Component
 
     protected override void OnUpdate()
     {
-        bool running = World.Input.PointerHeld && ItemPicking.PickedItemType == ItemType.Shower;
+        bool running = ItemPicking.Pressing(World) && ItemPicking.PickedItemType == ItemType.Shower;
         if (running && _canClearShampoo)
         {
             _canClearShampoo = false;
