@@ -9,6 +9,8 @@ public static class PauseMenuBuilder
     /// <summary>In front of every scene's canvases and of the advert card: the menu is always on top.</summary>
     public const int SortOrder = 31000;
     public const string QualityButton = "PauseQuality";
+    public const string KeysName = "PauseKeys";
+    public const string KeysText = "←/→ 换房间 · E 喂食 · Q 香皂 · R 淋浴 · 1–8 商店";
 
     public static PauseMenu Build(World world)
     {
@@ -42,6 +44,7 @@ public static class PauseMenuBuilder
             UiBuilder.Button(face, () => press(menu));
             Label(world, face.Transform, name + "Label", text, Vector2.Zero, 32, Color.White, Shade(color));
         }
+        UiBuilder.Label(world, KeysName, card, new Vector2(0, 272), new Vector2(440, 30), KeysText, 19, Ink, Paper);
         panel.SetActive(false);
         return menu;
     }
