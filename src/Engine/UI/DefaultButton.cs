@@ -11,7 +11,7 @@ public sealed class DefaultButton : Component
     protected internal override void OnUpdate()
     {
         var input = World.Input;
-        if (!input.WentDown(Key.Enter) && !input.WentDown(Key.Space)) return;
+        if (!input.WentDown(Key.Enter)) return;
         if (Owner.GetComponent<UIButton>() is not { Interactable: true } button || Owner.GetComponent<UIRect>() is not { } rect) return;
         World.Ui.Raycast(rect.CanvasPosition, _hits);
         if (_hits.Count > 0 && IsMine(_hits[0].Owner)) button.Click();

@@ -51,7 +51,7 @@ public static class MiniGameUiEndPanel
                 Palette.ButtonGreen, "继续", 34, () => controller.ShowRewarded(Advertising.RewardTargets.Survive), LazyAdvertIcon.Value).Owner;
         controller._doubleCoinsButton = RaisedButton.Build(world, DoubleCoinsButtonName, row, Vector2.Zero, ButtonSize,
             Palette.ButtonOrange, "双倍金币", 32, () => controller.ShowRewarded(Advertising.RewardTargets.DoubleCoins), Icons.Coin).Owner;
-        // Enter and Space play again, the end panel's default.
+        // Enter plays again, the end panel's default.
         RaisedButton.Build(world, RestartButtonName, t, MiniGameUi.OnScreen(500, 482), ButtonSize, Palette.ButtonBlue,
             "再玩一次", 34, controller.Restart).Owner.AddComponent<DefaultButton>();
         RaisedButton.Build(world, MenuButtonName, t, MiniGameUi.OnScreen(780, 482), ButtonSize, Palette.ButtonPink,

@@ -60,6 +60,7 @@ public class RunEndTests
     [Theory]
     [InlineData(MiniGameUiEndPanel.RestartButtonName, FlightScene.BuildIndex)]
     [InlineData(MiniGameUiEndPanel.MenuButtonName, HomeScene.BuildIndex)]
+    [InlineData("Enter", FlightScene.BuildIndex)]   // the panel's default: play again
     public void Leaving_adds_the_score_to_todays_progress_counts_a_restart_and_loads_the_next_scene_running(string button, int next)
     {
         var rig = new FlightRig(gapHeight: FlightRig.Start.Y);
@@ -71,7 +72,8 @@ public class RunEndTests
         Assert.Equal(108, rig.Money);
         var ended = rig.Controller;
 
-        rig.Host.ClickUi(button);
+        if (button == "Enter") rig.Host.Stepper.TapKey(Key.Enter);
+        else rig.Host.ClickUi(button);
         rig.Host.Step();
 
         Assert.Equal(9, rig.Store.GetInt("MiniGameProgress_2"));
