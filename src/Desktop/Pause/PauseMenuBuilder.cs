@@ -44,7 +44,7 @@ public static class PauseMenuBuilder
             UiBuilder.Button(face, () => press(menu));
             Label(world, face.Transform, name + "Label", text, Vector2.Zero, 32, Color.White, Shade(color));
         }
-        UiBuilder.Label(world, KeysName, card, new Vector2(0, 272), new Vector2(440, 30), KeysText, 19, Ink, Paper);
+        UiBuilder.Label(world, KeysName, card, new Vector2(0, 272), new Vector2(440, 30), KeysText, 19, PausePalette.Ink, Color.White);
         panel.SetActive(false);
         return menu;
     }
