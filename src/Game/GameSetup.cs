@@ -6,6 +6,7 @@ using PawHouse.Game.MiniGames.Driving;
 using PawHouse.Game.MiniGames.Flight;
 using PawHouse.Game.MiniGames.Runner;
 using PawHouse.Game.Pet;
+using PawHouse.Game.Services;
 
 namespace PawHouse.Game;
 
@@ -25,6 +26,7 @@ public static class GameSetup
         world.Scenes.Register(TowerScene.BuildIndex, "Tower", TowerScene.Build);
         world.Scenes.Register(DrivingScene.BuildIndex, "Driving", DrivingScene.Build);
         world.Scenes.Register(BoatScene.BuildIndex, "Boat", BoatScene.Build);
-        GameWiring.Install(world.Log);
+        GameWiring.Install();
+        world.RunAfterFirstScene(() => GameServices.SignIn(world));
     }
 }

@@ -10,6 +10,7 @@ using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Pet.Sleep;
 using PawHouse.Game.Rewards;
+using PawHouse.Game.Rewards.Tasks;
 using PawHouse.Game.Secrets;
 using PawHouse.Game.Secrets.Apparitions;
 using PawHouse.Game.Services;
@@ -26,6 +27,8 @@ public static class GameStatics
     public static void Reset()
     {
         Advertising.Instance = null;
+        GameServices.Instance = null;
+        CrashReporting.Instance = null;
         Balance.Instance = null;
         Stats.Instance = null;
         FoodAssets.Instance = null;
@@ -43,6 +46,7 @@ public static class GameStatics
         SpawnMoneyBag.Instance = null;
         Wings.Instance = null;
         Wings.IgnoreDeath = false;
+        TaskScore.Instance = null;
 
         RoomChanger.CurrentRoomID = 0;
         ItemPicking.PickedItemType = ItemType.None;

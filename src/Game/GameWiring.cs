@@ -1,10 +1,10 @@
-using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Shared;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Poison;
 using PawHouse.Game.Pet.Shop;
 using PawHouse.Game.Rewards;
 using PawHouse.Game.Secrets.Apparitions;
+using PawHouse.Game.Rewards.Tasks;
 using PawHouse.Game.Services;
 using Targets = PawHouse.Game.Services.Advertising.RewardTargets;
 
@@ -12,14 +12,13 @@ namespace PawHouse.Game;
 
 /// <summary>
 /// The one place that fills the static hooks and reward rows through which one feature calls another. Each points
-/// at its owner's current single instance; a hook whose owner is not in the game yet holds a stand-in that does
-/// nothing but write one log line per call, so an unfinished road shows in the log instead of passing in silence.
+/// at its owner's current single instance.
 /// </summary>
 internal static class GameWiring
 {
-    public static void Install(GameLog log)
+    public static void Install()
     {
-        FeedingHooks.CountForEatingTask = _ => log.Info(NoOwner("FeedingHooks.CountForEatingTask", "the daily eating task"));
+        FeedingHooks.CountForEatingTask = static id => TaskScore.AddFood(id);
         FeedingHooks.HealPoison = static () => BadPoison.Instance?.Heal();
         FeedingHooks.HideRedWings = static () => Wings.Instance?.HideRedWings();
         FeedingHooks.UseDeathProtection = Wings.UseDeathProtection;
@@ -36,12 +35,4 @@ internal static class GameWiring
         Targets.Set(Targets.ShopCoinsBonus, static () => ShopMoneyBonus.Instance?.GetBonus());
         Targets.Set(Targets.NotEnoughtMoney, static () => NotEnoughtMoney.Instance?.AddFood());
     }
-
-    private static Action NotWired(GameLog log, string hook, string owner)
-    {
-        string line = NoOwner(hook, owner);
-        return () => log.Info(line);
-    }
-
-    private static string NoOwner(string hook, string owner) => $"{hook}: {owner} is not in the game yet; nothing happens";
 }

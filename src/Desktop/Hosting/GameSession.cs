@@ -34,6 +34,7 @@ public sealed class GameSession : IDisposable
         World.Services.Set(_telemetry);
         World.Services.Set(new AdFillSetting(options.Ads));
         World.Services.Set(Crashes);
+        World.Services.Set(new GameServicesPlatform(folder.Profile, log));
         World.Services.Set(RenderQuality.Load(_store, options.Quality, adjusts: !options.Stepped, log));
         // Headless runs open no sound device: the world's silent output keeps time, and only a --mic-file is heard.
         if (!options.Headless) World.Audio = AudioSetup.CreateOutput(options.Mute, log);

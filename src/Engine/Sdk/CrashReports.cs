@@ -45,6 +45,12 @@ public sealed class CrashReports
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return CrashReportingStatus.FolderNotWritable; }
     }
 
+    /// <summary>
+    /// The check on a worker thread, as an outside SDK runs it: the folder is made where it can be, and the status
+    /// arrives on whatever thread finishes the task.
+    /// </summary>
+    public Task<CrashReportingStatus> CheckAndFixDependenciesAsync() => Task.Run(CheckDependencies);
+
     /// <summary>Writes a report for <paramref name="e"/>; returns its path, or null when it was a repeat, over the cap, or failed.</summary>
     public string? Report(Exception e, string where)
     {

@@ -19,6 +19,8 @@ public sealed class DataFolder
     public string Crashes => Path.Combine(Root, "crashes");
     public string Telemetry => Path.Combine(Root, "telemetry.jsonl");
     public string Screenshots => Path.Combine(Root, "screenshots");
+    /// <summary>The player's game-services profile; made by the sign-in, not here, so a bad one only fails the sign-in.</summary>
+    public string Profile => Path.Combine(Root, "profile");
 
     /// <summary>Resolves the folder from the command line and the environment, and creates it with its subfolders.</summary>
     public static DataFolder Open(string? explicitPath) => Open(explicitPath, Environment.GetEnvironmentVariable);

@@ -13,6 +13,8 @@ using PawHouse.Game.Pet.Sleep;
 using PawHouse.Game.Pet.Voice;
 using PawHouse.Game.Pet.Washing;
 using PawHouse.Game.Rewards;
+using PawHouse.Game.Rewards.Bonus;
+using PawHouse.Game.Rewards.Tasks;
 using PawHouse.Game.Secrets;
 using PawHouse.Game.Secrets.Apparitions;
 using PawHouse.Game.Services;
@@ -35,6 +37,7 @@ public static class HomeScene
     {
         // First of all: the service that outlives scenes must exist before the wallet's first frame.
         world.CreateObject("Advertising").AddComponent<Advertising>();
+        ServicesSetup.Build(world, ServicesSetup.SignInWarning(world));
 
         var cam = world.CreateObject("Main Camera");
         cam.Transform.LocalPosition = new Vector3(0, 1.45f, 3.25f);
@@ -52,6 +55,8 @@ public static class HomeScene
         var petCanvas = FoodScreen.Build(world, dog);
         var hintButton = ShopScreen.Build(world, petCanvas.Transform);
         SecretHints.Build(world, hintButton);
+        DailyBonusScreen.Build(world, petCanvas.Transform);
+        DailyTasksScreen.Build(world, petCanvas.Transform);
         ShopOfferScreen.Build(world);
         var foam = WashingSetup.Build(world, dog);
         HeadSetup.Build(world, dog);

@@ -25,6 +25,7 @@ public sealed class CoinBonusFlowTests : IDisposable
     {
         var run = _game.Run(["--headless", "--now", "2026-03-05 10:20:00", "--script", _game.WriteScript($"""
             wait 0.5
+            click-ui DailyBonusClose
             click-ui ShopButton
             dump fresh.json
             {WatchBonus(1)}
@@ -62,6 +63,7 @@ public sealed class CoinBonusFlowTests : IDisposable
     {
         var run = _game.Run("--headless", "--ads", "never", "--script", _game.WriteScript("""
             wait 0.5
+            click-ui DailyBonusClose
             click-ui ShopButton
             dump before.json
             wait 0.8
@@ -84,6 +86,7 @@ public sealed class CoinBonusFlowTests : IDisposable
     {
         var run = _game.Run(["--headless", "--seed", "1", "--script", _game.WriteScript($"""
             wait 29.5
+            click-ui DailyBonusClose
             dump waiting.json
             wait 1
             dump shown.json

@@ -14,7 +14,7 @@ public sealed class DumpObjectsTests : IDisposable
     [Fact]
     public void The_dump_shows_where_the_dog_is_and_which_rooms_objects_are_shown()
     {
-        var script = _game.WriteScript("wait 0.5\ndump living.json\nclick-ui NextRoom\nwait 0.5\nclick-ui NextRoom\nwait 0.5\ndump bedroom.json\nquit\n");
+        var script = _game.WriteScript("wait 0.5\nclick-ui DailyBonusClose\ndump living.json\nclick-ui NextRoom\nwait 0.5\nclick-ui NextRoom\nwait 0.5\ndump bedroom.json\nquit\n");
 
         var run = _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--script", script);
 

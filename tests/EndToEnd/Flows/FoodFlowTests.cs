@@ -10,8 +10,10 @@ public sealed class FoodFlowTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>A fresh game first opens the day's login bonus over the home screen; the player closes it.</summary>
+    private const string CloseBonus = "wait 0.1\nclick-ui DailyBonusClose\n";
     private RunResult Play(string script, string ads = "always") =>
-        _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--ads", ads, "--script", _game.WriteScript(script));
+        _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--ads", ads, "--script", _game.WriteScript(CloseBonus + script));
 
 
     [Fact]

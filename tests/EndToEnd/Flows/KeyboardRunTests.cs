@@ -14,6 +14,7 @@ public sealed class KeyboardRunTests : IDisposable
     {
         var run = _game.Run("--headless", "--script", _game.WriteScript("""
             wait 0.5
+            click-ui DailyBonusClose
             click-ui ShopButton
             key DIGIT1
             wait 0.2

@@ -17,6 +17,8 @@ public sealed class PoisonFlowTests : IDisposable
         Directory.CreateDirectory(_game.DataDir);
         using var store = SqliteSettingsStore.Open(_game.SettingsDb, new GameLog());
         foreach (var (key, value) in ints) store.SetInt(key, value);
+        // Today's login bonus was offered already: its panel would cover the dog.
+        store.SetText("DailyBonusShownDay", "2026-03-05");
     }
 
     private RunResult Play(string script, bool window = false)

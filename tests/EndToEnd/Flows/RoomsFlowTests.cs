@@ -11,8 +11,10 @@ public sealed class RoomsFlowTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>A fresh game first opens the day's login bonus over the home screen; the player closes it.</summary>
+    private const string CloseBonus = "wait 0.1\nclick-ui DailyBonusClose\n";
     private RunResult Play(string script) =>
-        _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--script", _game.WriteScript(script));
+        _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--script", _game.WriteScript(CloseBonus + script));
 
     /// <summary>The dump shows the name card of <paramref name="room"/> and no other, and the monitor button only in the play room.</summary>
     private void AssertInRoom(string dumpFile, int room)

@@ -21,6 +21,8 @@ public sealed class SecretFlowTests : IDisposable
         using var store = SqliteSettingsStore.Open(_game.SettingsDb, new GameLog());
         store.SetInt("Food_0", apples);
         store.SetInt("Food_3", cakes);
+        // Today's login bonus was offered already: its panel would cover the dog.
+        store.SetText("DailyBonusShownDay", "2026-03-05");
     }
 
     private RunResult Feed(int times, string dump) => _game.Run("--headless", "--now", "2026-03-05 10:20:00",
@@ -73,6 +75,7 @@ public sealed class SecretFlowTests : IDisposable
         {
             store.SetInt("Food_2", 2);
             store.SetInt("Food_6", 2);
+            store.SetText("DailyBonusShownDay", "2026-03-05");
         }
 
         var run = _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--script", _game.WriteScript(

@@ -32,7 +32,9 @@ public sealed class SleepFlowTests : IDisposable
     private RunResult Play(string script)
     {
         // The first frames start the scene: a click that comes before the food selector has started finds no food.
-        var run = _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--script", _game.WriteScript("wait 0.3\n" + script + "quit\n"));
+        // A fresh game opens the day's login bonus over the home screen; the player closes it.
+        var run = _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--script",
+            _game.WriteScript("wait 0.3\nclick-ui DailyBonusClose\n" + script + "quit\n"));
         Assert.True(run.ExitCode == 0, run.ToString());
         return run;
     }

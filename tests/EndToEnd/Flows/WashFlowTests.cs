@@ -17,6 +17,7 @@ public sealed class WashFlowTests : IDisposable
         // The dog sits in the middle of the screen; its chest and shoulders are around (640, 420).
         var run = _game.Run("--headless", "--now", "2026-03-05 10:20:00", "--script", _game.WriteScript("""
             wait 2.2
+            click-ui DailyBonusClose
             dump start.json
             press-ui SoapButton
             move 640 430

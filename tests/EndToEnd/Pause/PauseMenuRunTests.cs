@@ -12,8 +12,10 @@ public sealed class PauseMenuRunTests : IDisposable
     [Fact]
     public void Escape_opens_and_closes_the_menu_and_time_stands_still_while_it_shows()
     {
+        // A fresh game opens the day's login bonus first, which Escape would close; the player closes it.
         var script = _game.WriteScript("""
             wait 0.1
+            click-ui DailyBonusClose
             key ESCAPE
             dump open.json
             wait 0.5
@@ -45,6 +47,8 @@ public sealed class PauseMenuRunTests : IDisposable
     public void Resume_closes_the_menu_and_quit_ends_the_run()
     {
         var script = _game.WriteScript("""
+            wait 0.1
+            click-ui DailyBonusClose
             key ESCAPE
             click-ui PauseResume
             dump resumed.json

@@ -17,7 +17,6 @@ public sealed partial class MiniGame : Component
     internal const string FinalTextFormat = "{0}\n{1}<sprite index=22>";
     internal const string DoubledTextFormat = "{0}\n{1}+{2}<sprite index=22>";
     internal const string RestartsKey = "Restarts";
-    internal const string ProgressKeyFormat = "MiniGameProgress_{0}";
 
     public static MiniGame? instance;
 
@@ -30,8 +29,6 @@ public sealed partial class MiniGame : Component
     internal List<MeshRenderer> _skinnedMeshRenderers = new();
     internal List<MeshRenderer> _meshes = new();
     internal ContinueMiniGame? _continueMiniGame;
-    /// <summary>The local leaderboard screen the leaderboard button opens.</summary>
-    internal LeaderboardPanel? _leaderboard;
     private bool _adWatched, _ended;
 
     /// <summary>The controller of the mini game on screen, if any: where the earned "Survive" and "DoubleCoins" rewards go.</summary>
@@ -54,6 +51,8 @@ public sealed partial class MiniGame : Component
         _finalText.Text = string.Format(CultureInfo.InvariantCulture, FinalTextFormat, Score.ScoreValue, payout);
         AddMoney(payout);
         World.Store.SetFloat(StoredKeys.StatBar, 1f);
+        // Every end posts the run so far: after a continue the whole run counts.
+        Leaderboards.PostRun(World, World.ActiveSceneIndex, Score.ScoreValue);
         if (Advertising.Instance is { IsRewardedLoaded: true })
         {
             _continueButton?.SetActive(!_adWatched);
@@ -105,8 +104,8 @@ public sealed partial class MiniGame : Component
         Advertising.CleanupLoadingScreen();
     }
 
-    /// <summary>Shows the leaderboards screen; no score is ever sent to it.</summary>
-    public void ShowLeaderBoard() => _leaderboard?.Show();
+    /// <summary>Asks the game-services platform for its leaderboards screen.</summary>
+    public void ShowLeaderBoard() => Leaderboards.Show(World);
 
     /// <summary>Freezes the scene; for a control or an animation event to call.</summary>
     public void StopTime() => Time.TimeScale = 0f;
@@ -126,8 +125,7 @@ public sealed partial class MiniGame : Component
 
     private void AddScoreToDailyTasks()
     {
-        string key = string.Format(CultureInfo.InvariantCulture, ProgressKeyFormat, World.ActiveSceneIndex);
-        Log(key);
-        World.Store.SetInt(key, World.Store.GetInt(key) + Score.ScoreValue);
+        Log(TodaysPoints.Key(World.ActiveSceneIndex));
+        TodaysPoints.Add(World, World.ActiveSceneIndex, Score.ScoreValue);
     }
 }

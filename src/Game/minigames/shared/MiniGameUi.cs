@@ -10,8 +10,9 @@ namespace PawHouse.Game.MiniGames.Shared;
 public sealed record MiniGameHud(MiniGame Controller, Score Score, Transform Canvas, UILabel EndTitle);
 
 /// <summary>
-/// The part every mini-game scene shares, authored once: the advert service (for a scene started on its own), the
-/// score label at the top, the end panel with its offers and buttons, the leaderboards screen and the controller.
+/// The part every mini-game scene shares, authored once: the advert, sign-in and crash-reporting services (for a
+/// scene started on its own), the score label at the top, the end panel with its offers and buttons, the
+/// leaderboards screen and the controller.
 /// A scene calls <see cref="Build"/> while it is being built, then sets the controller's player, renderers and
 /// continue handler, and adds <see cref="TapButton"/> if it is played by tapping.
 /// </summary>
@@ -26,6 +27,7 @@ public static class MiniGameUi
     public static MiniGameHud Build(World world, float coinsPerPoint, bool offersContinue = true)
     {
         world.CreateObject("Advertising").AddComponent<Advertising>();
+        ServicesSetup.Build(world);
 
         var hud = UiBuilder.Canvas(world, "MiniGameHud", HudSortOrder).Transform;
         UiKit.Panel(world, "ScoreBack", hud, new Vector2(640, 68), new Vector2(150, 92), MiniGamePalette.ScoreBack).RaycastTarget = false;
@@ -36,7 +38,7 @@ public static class MiniGameUi
         var endObject = UiBuilder.Canvas(world, "MiniGameEndCanvas", EndSortOrder).Owner;
         var controller = endObject.AddComponent(new MiniGame { _coinsMultipler = coinsPerPoint });
         var endTitle = MiniGameUiEndPanel.Build(world, endObject.Transform, controller, offersContinue);
-        controller._leaderboard = MiniGameUiLeaderboard.Build(world, endObject.Transform);
+        MiniGameUiLeaderboard.Build(world, endObject.Transform);
         return new MiniGameHud(controller, score, hud, endTitle);
     }
 

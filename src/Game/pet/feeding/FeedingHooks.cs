@@ -7,7 +7,7 @@ namespace PawHouse.Game.Pet.Feeding;
 /// </summary>
 public static class FeedingHooks
 {
-    /// <summary>Every food released, wherever it lands, with its id: counts for the daily eating task.</summary>
+    /// <summary>A food eaten (released over the head), with its id: counts for the daily eating task.</summary>
     public static Action<int>? CountForEatingTask;
 
     /// <summary>The healing food was eaten: clear the poisoning and its looks.</summary>

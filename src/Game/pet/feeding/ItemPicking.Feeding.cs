@@ -14,8 +14,6 @@ public sealed partial class ItemPicking
 
     private void FeedFood()
     {
-        // Counted for the daily task wherever it is released; only a release over the head feeds.
-        FeedingHooks.CountForEatingTask?.Invoke(AvaliableFood.Instance!.CurrentID);
         if (HeldByKey)
         {
             if (World.FindWithTag(HeadTag) is not null) Eat();
@@ -29,6 +27,8 @@ public sealed partial class ItemPicking
     private void Eat()
     {
         int id = AvaliableFood.Instance!.CurrentID;
+        // Only food eaten counts for the daily task: one apple dropped in the air again and again is not a meal.
+        FeedingHooks.CountForEatingTask?.Invoke(id);
         Play(_audioFood, loop: false);
         SpecialSecrets.AddFood(id);
         if (id == FoodIds.Healing) Heal();

@@ -37,8 +37,10 @@ public sealed class QualityRunTests : IDisposable
     [Fact]
     public void The_pause_menu_moves_the_tier_on_stores_it_and_the_next_run_draws_with_it()
     {
+        // A fresh game opens the day's login bonus first, which Escape would close; the player closes it.
         var script = _game.WriteScript("""
             wait 0.1
+            click-ui DailyBonusClose
             key ESCAPE
             click-ui PauseQuality
             dump high.json

@@ -67,17 +67,20 @@ public class RunEndTests
         rig.Store.SetInt("Money", 100);
         rig.Store.SetInt("Restarts", 2);
         rig.Store.SetInt("MiniGameProgress_2", 5);
+        rig.Store.SetInt("MiniGamesTasksLastDay", rig.World.Clock.Now.Day);
         rig.ScorePoints(4);
         Assert.True(rig.WaitForEnd());
         Assert.Equal(108, rig.Money);
         var ended = rig.Controller;
 
+        // Pressed without a frame after it, so the store can be read before the next scene loads: at home the daily
+        // tasks that a fresh game makes start from 0 points.
         if (button == "Enter") rig.Host.Stepper.TapKey(Key.Enter);
-        else rig.Host.ClickUi(button);
-        rig.Host.Step();
-
+        else rig.World.Ui.FindVisible(button)!.GetComponent<UIButton>()!.Click();
         Assert.Equal(9, rig.Store.GetInt("MiniGameProgress_2"));
         Assert.Equal(3, rig.Store.GetInt("Restarts"));
+        rig.Host.Step();
+
         Assert.Equal(next, rig.World.ActiveSceneIndex);
         Assert.Equal(1f, rig.World.Time.TimeScale);
         if (next == HomeScene.BuildIndex)

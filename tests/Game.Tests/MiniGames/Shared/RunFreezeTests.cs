@@ -38,7 +38,7 @@ public class RunFreezeTests
         rig.Controller.EndGame();
         rig.Controller.Restart();
         Assert.Equal(7 + 8, rig.Money);
-        Assert.Equal(8, rig.Store.GetInt(string.Format(MiniGame.ProgressKeyFormat, FlightScene.BuildIndex)));
+        Assert.Equal(8, rig.Store.GetInt(TodaysPoints.Key(FlightScene.BuildIndex)));
     }
 
     [Theory]

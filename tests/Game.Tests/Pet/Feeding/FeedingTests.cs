@@ -40,7 +40,7 @@ public sealed class FeedingTests
     }
 
     [Fact]
-    public void A_food_dropped_beside_the_dog_is_not_eaten_but_still_counts_for_the_eating_task()
+    public void A_food_dropped_beside_the_dog_is_neither_eaten_nor_counted_for_the_eating_task()
     {
         using var rig = new PetRig(foods: PetRig.Owned((2, 3)));
 
@@ -49,7 +49,7 @@ public sealed class FeedingTests
         Assert.Equal(3, rig.Count(2));
         Assert.Equal(0f, rig.FoodBar);
         Assert.False(rig.Source.IsPlaying);
-        Assert.Equal(["task 2"], rig.Calls);
+        Assert.Empty(rig.Calls);
         Assert.False(rig.Shows("Cursor"));
     }
 
