@@ -23,8 +23,16 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(new[] { "--script", "missing.txt" }, "missing.txt")]
     [InlineData(new[] { "--mic-file", "missing.wav" }, "missing.wav")]
     [InlineData(new[] { "--headless", "--screenshot", "s.png" }, "--screenshot")]
+    [InlineData(new[] { "--frames", "10000001" }, "--frames: '10000001'")]
+    [InlineData(new[] { "--now", "1999-12-31 23:59:59" }, "--now: '1999-12-31 23:59:59'")]
+    [InlineData(new[] { "--now", "2101-01-01 00:00:00" }, "--now: '2101-01-01 00:00:00'")]
+    [InlineData(new[] { "--headless", "--dump", "blocker/end.json" }, "blocker/end.json': /")]
+    [InlineData(new[] { "--headless", "--dump", "." }, "--dump: cannot write")]
+    [InlineData(new[] { "--screenshot", "blocker/shot.png" }, "blocker/shot.png': /")]
+    [InlineData(new[] { "--seed", "\u001b[31mred" }, "'\\u001B[31mred'")]
     public void A_bad_command_line_stops_with_one_line_and_code_2_before_anything_is_saved(string[] args, string named)
     {
+        File.WriteAllText(_game.PathOf("blocker"), "a file where a folder would be");
         var run = _game.Run(args);
 
         Assert.Equal(2, run.ExitCode);

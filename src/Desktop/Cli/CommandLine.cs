@@ -44,7 +44,7 @@ public static class CommandLine
         }, 0);
     }
 
-    private static string OneLine(string message) => message.ReplaceLineEndings(" ").Trim();
+    private static string OneLine(string message) => Echo.Of(message.ReplaceLineEndings(" ").Trim());
 
     private sealed class Definitions
     {

@@ -15,10 +15,29 @@ public static class LaunchChecks
     {
         if (!SceneExists(o.Scene)) return (null, $"--scene: scene {o.Scene} is not in this build of the game");
         if (o.Headless && o.Screenshot is not null) return (null, "--screenshot needs a window; it cannot be used with --headless");
+        if (o.Screenshot is { } shot && OutputPaths.CannotWrite(shot) is { } noShot) return (null, $"--screenshot: cannot write '{Echo.Of(shot)}': {noShot}");
+        if (o.Dump is { } dump && OutputPaths.CannotWrite(dump) is { } noDump) return (null, $"--dump: cannot write '{Echo.Of(dump)}': {noDump}");
         if (o.MicFile is { } mic && NotAWav(mic) is { } why) return (null, $"--mic-file: {why}");
         if (o.ScriptPath is null) return (null, null);
-        try { return (InputScript.Load(o.ScriptPath), null); }
+        try
+        {
+            var script = InputScript.Load(o.ScriptPath);
+            return (script, ScriptOutputs(script, o.Headless));
+        }
         catch (ScriptException e) { return (null, e.Message); }
+    }
+
+    /// <summary>The script's screenshots and dumps must be possible, as the options' are, before the run starts.</summary>
+    private static string? ScriptOutputs(InputScript script, bool headless)
+    {
+        foreach (var c in script.Commands)
+        {
+            if (c.Op is not (ScriptOp.Screenshot or ScriptOp.Dump)) continue;
+            var where = $"{Echo.Of(script.FileName)}:{c.Line}";
+            if (c.Op == ScriptOp.Screenshot && headless) return $"{where}: 'screenshot' needs a window; it cannot be used with --headless";
+            if (OutputPaths.CannotWrite(c.Name) is { } why) return $"{where}: cannot write '{Echo.Of(c.Name)}': {why}";
+        }
+        return null;
     }
 
     private static bool SceneExists(int buildIndex)

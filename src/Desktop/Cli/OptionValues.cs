@@ -12,13 +12,17 @@ internal static class OptionValues
 
     public static int Seed(ArgumentResult r) => IntIn(r, int.MinValue, int.MaxValue, "a whole number");
 
-    public static int Frames(ArgumentResult r) => IntIn(r, 0, int.MaxValue, "a frame count (0 or more)");
+    public static int Frames(ArgumentResult r) => IntIn(r, 0, MaxFrames, $"a frame count (0 to {MaxFrames})");
+
+    /// <summary>Ten million frames are close to two days of play: a count past that is a slip, not a test.</summary>
+    public const int MaxFrames = 10_000_000;
+    public const int FirstYear = 2000, LastYear = 2100;
 
     public static DateTime Now(ArgumentResult r)
     {
         var text = Single(r);
-        if (StoredTime.TryParseDateTime(text, out var t)) return t;
-        r.AddError($"--now: '{text}' is not a time of the form \"yyyy-MM-dd HH:mm:ss\"");
+        if (StoredTime.TryParseDateTime(text, out var t) && t.Year is >= FirstYear and <= LastYear) return t;
+        r.AddError($"--now: '{Echo.Of(text)}' is not a time of the form \"yyyy-MM-dd HH:mm:ss\" in the years {FirstYear}–{LastYear}");
         return default;
     }
 
@@ -31,7 +35,7 @@ internal static class OptionValues
             case "never": return AdFillMode.Never;
             case "fail": return AdFillMode.Fail;
         }
-        r.AddError($"--ads: '{text}' is not one of always, never, fail");
+        r.AddError($"--ads: '{Echo.Of(text)}' is not one of always, never, fail");
         return AdFillMode.Always;
     }
 
@@ -47,7 +51,7 @@ internal static class OptionValues
     {
         var text = Single(r);
         if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v) && v >= min && v <= max) return v;
-        r.AddError($"{OptionName(r)}: '{text}' is not {what}");
+        r.AddError($"{OptionName(r)}: '{Echo.Of(text)}' is not {what}");
         return 0;
     }
 

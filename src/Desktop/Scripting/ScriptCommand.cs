@@ -1,4 +1,5 @@
 using System.Numerics;
+using PawHouse.Desktop.Cli;
 using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Scripting;
@@ -26,13 +27,16 @@ public sealed record ScriptCommand(int Line, ScriptOp Op)
 /// <summary>A whole input script, checked before the game starts.</summary>
 public sealed record InputScript(string FileName, IReadOnlyList<ScriptCommand> Commands)
 {
+    /// <summary>Reads and parses the file; a pipe, a device or a folder is refused before it is opened (it could hang the start).</summary>
     public static InputScript Load(string path)
     {
         string text;
+        if (File.Exists(path) && !OutputPaths.IsRegularFile(path))
+            throw new ScriptException($"{Echo.Of(path)}: the script is not a plain file (a pipe or a device?)");
         try { text = File.ReadAllText(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            throw new ScriptException($"{path}: cannot read the script: {e.Message}");
+            throw new ScriptException($"{Echo.Of(path)}: cannot read the script: {Echo.Of(e.Message)}");
         }
         return new InputScript(path, ScriptParser.Parse(path, text));
     }

@@ -1,12 +1,19 @@
 using System.Globalization;
 using System.Numerics;
+using PawHouse.Desktop.Cli;
 using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Scripting;
 
-/// <summary>Reads an input script: one command a line, '#' starts a comment, names may be "quoted".</summary>
+/// <summary>
+/// Reads an input script: one command a line, '#' starts a comment, names may be "quoted". A value a run could not
+/// get through (a wait of more than a day, more than ten million frames) is an error, like one that is not a number.
+/// </summary>
 public static class ScriptParser
 {
+    public const float MaxSeconds = 24 * 60 * 60;
+    public const int MaxFrames = 10_000_000;
+
     private static readonly Dictionary<string, (ScriptOp Op, string Usage)> Commands = new(StringComparer.Ordinal)
     {
         ["wait"] = (ScriptOp.Wait, "S"), ["frames"] = (ScriptOp.Frames, "N"),
@@ -28,14 +35,14 @@ public static class ScriptParser
             var words = Words(lines[i], fileName, i + 1);
             if (words.Count == 0) continue;
             try { result.Add(Command(i + 1, words)); }
-            catch (FormatException e) { throw new ScriptException($"{fileName}:{i + 1}: {e.Message}"); }
+            catch (FormatException e) { throw new ScriptException($"{Echo.Of(fileName)}:{i + 1}: {e.Message}"); }
         }
         return result;
     }
 
     private static ScriptCommand Command(int line, List<string> w)
     {
-        if (!Commands.TryGetValue(w[0], out var known)) throw new FormatException($"unknown command '{w[0]}'");
+        if (!Commands.TryGetValue(w[0], out var known)) throw new FormatException($"unknown command '{Echo.Of(w[0])}'");
         int wanted = known.Usage.Length == 0 ? 0 : known.Usage.Split(' ').Length;
         if (w.Count - 1 != wanted)
             throw new FormatException(wanted == 0 ? $"'{w[0]}' takes nothing after it" : $"'{w[0]}' needs {known.Usage}");
@@ -55,21 +62,23 @@ public static class ScriptParser
 
     private static float Number(string s) =>
         float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v)
-            ? v : throw new FormatException($"'{s}' is not a number");
+            ? v : throw new FormatException($"'{Echo.Of(s)}' is not a number");
 
     private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 
     private static float Seconds(string s) =>
-        Number(s) is var v && v >= 0 ? v : throw new FormatException($"'{s}' is not a duration (seconds, 0 or more)");
+        Number(s) is var v && v >= 0 && v <= MaxSeconds ? v
+            : throw new FormatException($"'{Echo.Of(s)}' is not a duration (seconds, 0 to {MaxSeconds:0}, a day)");
 
     private static int Count(string s) =>
-        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : throw new FormatException($"'{s}' is not a frame count");
+        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n <= MaxFrames ? n
+            : throw new FormatException($"'{Echo.Of(s)}' is not a frame count (0 to {MaxFrames})");
 
     private static Key KeyNamed(string name)
     {
         foreach (var k in Enum.GetValues<Key>())
             if (string.Equals(k.ToString(), name, StringComparison.OrdinalIgnoreCase)) return k;
-        throw new FormatException($"unknown key '{name}' (SPACE, LEFT, RIGHT, UP, DOWN, A, D, F, S, W, ENTER, ESCAPE, F11, F12, E, Q, R, DIGIT1 … DIGIT8)");
+        throw new FormatException($"unknown key '{Echo.Of(name)}' (SPACE, LEFT, RIGHT, UP, DOWN, A, D, F, S, W, ENTER, ESCAPE, F11, F12, E, Q, R, DIGIT1 … DIGIT8)");
     }
 
     /// <summary>Splits a line into words, dropping the comment; "double quotes" keep spaces inside one word.</summary>
@@ -85,7 +94,7 @@ public static class ScriptParser
             if (ch == '"')
             {
                 int end = line.IndexOf('"', i + 1);
-                if (end < 0) throw new ScriptException($"{fileName}:{number}: a quote is not closed");
+                if (end < 0) throw new ScriptException($"{Echo.Of(fileName)}:{number}: a quote is not closed");
                 words.Add(line[(i + 1)..end]);
                 i = end + 1;
                 continue;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PawHouse.Desktop.Cli;
 using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Scripting;
@@ -92,7 +93,7 @@ public sealed class ScriptRunner(InputScript script, FrameStepper stepper, IScri
     private Vector2 Center(ScriptCommand c, string name)
     {
         try { return stepper.CenterOf(name); }
-        catch (UnknownUiException) { throw Fail(c, $"no visible UI object named '{name}'"); }
+        catch (UnknownUiException) { throw Fail(c, $"no visible UI object named '{Echo.Of(name)}'"); }
     }
 
     private void Output(ScriptCommand c)
@@ -104,7 +105,7 @@ public sealed class ScriptRunner(InputScript script, FrameStepper stepper, IScri
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            throw Fail(c, $"cannot write '{c.Name}': {e.Message}");
+            throw Fail(c, $"cannot write '{Echo.Of(c.Name)}': {Echo.Of(e.Message)}");
         }
     }
 

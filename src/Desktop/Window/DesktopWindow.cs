@@ -18,6 +18,7 @@ public sealed class DesktopWindow : IGameScreen
     public const int MinWidth = 640, MinHeight = 360;
 
     private readonly FrameRenderer _renderer;
+    private readonly WindowInput _input = new();
     private readonly FramePacer _pacer = new();
     private World? _shown;
     private RenderSettings _shownSettings = RenderSettings.High;
@@ -38,6 +39,7 @@ public sealed class DesktopWindow : IGameScreen
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened.");
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null); // Esc opens the pause menu
+        if (!GlfwEvents.Install()) log.Warning("The window's input events cannot be followed: a press shorter than a frame may be missed.");
         _renderer = new FrameRenderer(log);
         log.Info($"Window open: {Raylib.GetScreenWidth()}×{Raylib.GetScreenHeight()}{(hidden ? ", hidden" : "")}.");
     }
@@ -47,7 +49,7 @@ public sealed class DesktopWindow : IGameScreen
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public int TargetFps { set => _pacer.TargetFps = value; }
 
-    public void ReadInput(InputState input) => WindowInput.Read(input, Size);
+    public void ReadInput(InputState input) => _input.Read(input, Size);
 
     /// <summary>One whole frame: shadow and scene off screen, post-processing and UI into the window, then shown.</summary>
     public void Render(World world)
@@ -87,6 +89,7 @@ public sealed class DesktopWindow : IGameScreen
         if (_disposed) return;
         _disposed = true;
         _renderer.Dispose();
+        GlfwEvents.Uninstall();
         Raylib.CloseWindow();
     }
 }

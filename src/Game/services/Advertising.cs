@@ -24,6 +24,8 @@ public sealed partial class Advertising : Component
     public ulong groupHandle;
     public ulong eventHandle;
 
+    internal GamePerformanceManager Performance => gamePerformanceManager;
+
     /// <summary>Seconds of game time left before an interstitial may show; below 0 once it may.</summary>
     internal float TimeToInterstitial => _timeToInterstitial;
 

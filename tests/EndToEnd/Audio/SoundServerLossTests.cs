@@ -11,7 +11,7 @@ public sealed class SoundServerLossTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [SoundServerFact]
+    [PulseAudioFact]
     public void After_the_sound_server_dies_a_SIGTERM_still_ends_the_game_within_a_second_with_its_save()
     {
         using var pulse = new PulseAudioServer(); // a server of its own: this test kills it
@@ -42,13 +42,4 @@ public sealed class SoundServerLossTests : IDisposable
             using var s = new FileStream(f, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             return new StreamReader(s).ReadToEnd().Contains(text, StringComparison.Ordinal);
         });
-}
-
-/// <summary>A test that needs the PulseAudio tools; skipped only when they are not installed.</summary>
-public sealed class SoundServerFactAttribute : FactAttribute
-{
-    public SoundServerFactAttribute()
-    {
-        if (PulseAudioServer.Missing is { } why) Skip = why;
-    }
 }

@@ -74,9 +74,19 @@ public class HomeSceneTests
     }
 
     [Fact]
-    public void The_need_bars_are_four_horizontal_fills_with_names_that_no_other_key_uses()
+    public void The_need_bars_are_four_horizontal_fills_with_names_that_no_other_key_uses_each_drawn_at_its_stored_value()
     {
-        var host = new GameTestHost().LoadScene();
+        var start = GameTestHost.DefaultStart;
+        var stored = new Dictionary<string, float> { ["StatBar"] = 0.8f, ["FoodBar"] = 0.35f, ["CleanBar"] = 0.6f, ["SleepBar"] = 0.15f };
+        var store = new MemorySettingsStore();
+        foreach (var (bar, value) in stored)
+        {
+            store.SetFloat(bar, value);
+            store.SetInt(bar + "_day", start.Day);
+            store.SetInt(bar + "_hour", start.Hour);
+        }
+        var host = new GameTestHost(store: store).LoadScene();
+        host.Step();
         var stats = Stats.Instance!;
         var bars = new[] { stats.Happines, stats.Food, stats.Clean, stats.Sleep };
         var names = bars.Select(b => b.SceneObject.Name).ToList();
@@ -91,7 +101,8 @@ public class HomeSceneTests
         {
             var fill = bar.SceneObject.FindDescendant("Fill")!.GetComponent<UIImage>()!;
             Assert.Equal(FillMethod.Horizontal, fill.FillMethod);
-            Assert.Equal(bar.Value, fill.FillAmount);
+            Assert.Equal(stored[bar.SceneObject.Name], fill.FillAmount);
+            Assert.Equal(stored[bar.SceneObject.Name], host.Store.GetFloat(bar.SceneObject.Name));
         }
         Assert.Equal(4, bars.Select(b => b.SceneObject.FindDescendant("Fill")!.GetComponent<UIImage>()!.Color).Distinct().Count());
     }

@@ -97,8 +97,31 @@ public class AdvertisingTests
         Advertising.LoadScene();
         host.Step();
 
-        Assert.NotEqual(0ul, Advertising.Instance!.eventHandle);
+        var ads = Advertising.Instance!;
+        Assert.NotEqual(0ul, ads.eventHandle);
         Assert.NotNull(Balance.Instance);
-        Assert.DoesNotContain(host.World.Log.Recent, l => l.Contains("threw"));
+        var lines = ads.Performance.Telemetry.Lines.Select(l => JsonDocument.Parse(l).RootElement).ToList();
+        Assert.Equal([("event", 0, true), ("group", 0, true)],
+            lines.Select(l => (l.GetProperty("kind").GetString(), l.GetProperty("buildIndex").GetInt32(), l.GetProperty("finished").GetBoolean())));
+    }
+
+    [Fact]
+    public void Back_to_the_menu_closes_the_measurement_the_runs_first_point_opened()
+    {
+        var host = new GameTestHost().LoadScene(PawHouse.Game.MiniGames.Flight.FlightScene.BuildIndex);
+        host.Step();
+        int before = host.Telemetry!.Lines.Count;
+        PawHouse.Game.MiniGames.Shared.Score.AddScore();
+        var ads = Advertising.Instance!;
+        var opened = (ads.groupHandle, ads.eventHandle);
+
+        host.World.Time.TimeScale = 0f;
+        PawHouse.Game.MiniGames.Shared.MiniGame.instance!.EndGame();
+        PawHouse.Game.MiniGames.Shared.MiniGame.instance.Menu();
+
+        var closed = host.Telemetry.Lines.Skip(before).Select(l => JsonDocument.Parse(l).RootElement).ToList();
+        Assert.Equal(["event", "group"], closed.Select(l => l.GetProperty("kind").GetString()));
+        Assert.All(closed, l => Assert.Equal(PawHouse.Game.MiniGames.Flight.FlightScene.BuildIndex, l.GetProperty("buildIndex").GetInt32()));
+        Assert.Equal(opened, (ads.groupHandle, ads.eventHandle));
     }
 }

@@ -51,6 +51,25 @@ public class TowerBuildingTests
     }
 
     [Fact]
+    public void A_press_on_a_panel_over_the_playing_tower_leaves_the_hanging_storey_on_the_hook_and_one_beside_it_drops_it()
+    {
+        var rig = new TowerRig();
+        Assert.True(rig.WaitFor(() => rig.Hanging));
+        // A panel of its own canvas in front of the game's, as the end panel and the leaderboards are.
+        var overlay = UiBuilder.Canvas(rig.World, "Overlay", MiniGameUi.EndSortOrder).Transform;
+        var panel = UiBuilder.Image(rig.World, "OverlayPanel", overlay, new System.Numerics.Vector2(640, 360), new System.Numerics.Vector2(400, 300)).Rect.CanvasRect;
+        rig.Host.Step();
+
+        rig.Host.Stepper.Click(panel.Center);
+        rig.Host.Step(5);
+        Assert.True(rig.Hanging, "a press on the panel let the storey go");
+
+        rig.Host.Stepper.Click(new System.Numerics.Vector2(panel.X - 40, 360));
+        rig.Host.Step(5);
+        Assert.False(rig.Hanging);
+    }
+
+    [Fact]
     public void A_continue_after_a_lost_storey_hangs_a_fresh_one_and_the_tower_and_score_stay()
     {
         var rig = new TowerRig(AdFillMode.Always);

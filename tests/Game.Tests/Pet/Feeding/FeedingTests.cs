@@ -53,6 +53,56 @@ public sealed class FeedingTests
         Assert.False(rig.Shows("Cursor"));
     }
 
+    [Theory]
+    [InlineData("FoodButton")]
+    [InlineData("SoapButton")]
+    [InlineData("ShowerButton")]
+    [InlineData("ShopButton")]
+    public void A_food_released_over_any_graphic_but_the_head_is_not_eaten(string graphic)
+    {
+        using var rig = new PetRig(foods: PetRig.Owned((2, 3)));
+
+        rig.Stepper.DragUi("FoodButton", graphic, 0.25f);
+
+        Assert.Equal(3, rig.Count(2));
+        Assert.Equal(0f, rig.FoodBar);
+        Assert.Empty(rig.Calls);
+    }
+
+    [Fact]
+    public void The_bar_rises_by_the_food_eaten_even_when_the_selector_moves_on_to_another()
+    {
+        // The last apple (0.10) goes, and the selector moves on to the fish (0.25).
+        using var rig = new PetRig(foods: PetRig.Owned((0, 1), (2, 3)));
+        Assert.Equal(0, rig.Inventory.CurrentID);
+
+        rig.FeedByDrag();
+
+        Assert.Equal(2, rig.Inventory.CurrentID);
+        Assert.Equal(FoodAssets.Food[0].Satiety, rig.FoodBar, 5);
+    }
+
+    [Theory]
+    [InlineData(FoodIds.Healing, "heal")]
+    [InlineData(FoodIds.Poison, "kill")]
+    public void The_secrets_hear_of_a_food_before_its_own_effect_plays(int id, string effect)
+    {
+        using var rig = new PetRig(foods: PetRig.Owned((id, 1)));
+        var scenario = PawHouse.Game.Secrets.SpecialSecrets.Instance!.scenarios[0];
+        scenario.FoodSequence = [id];
+        scenario.Step = 0;
+        scenario.Secret = rig.Host.World.CreateObject("Recorder").AddComponent(new CallRecorder(rig.Calls));
+
+        rig.FeedByDrag();
+
+        Assert.Equal(["task " + id, "secret", effect], rig.Calls.Where(c => c is "secret" || c == effect || c.StartsWith("task")));
+    }
+
+    private sealed class CallRecorder(List<string> calls) : PawHouse.Game.Secrets.Secret
+    {
+        public override void Execute() => calls.Add("secret");
+    }
+
     [Fact]
     public void Eating_hides_the_care_items_for_a_quarter_second()
     {

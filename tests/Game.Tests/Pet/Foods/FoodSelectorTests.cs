@@ -28,6 +28,23 @@ public sealed class FoodSelectorTests
     }
 
     [Fact]
+    public void Every_change_stores_the_count_of_every_food_not_only_the_one_that_changed()
+    {
+        using var rig = new PetRig(money: 100, foods: PetRig.Owned((1, 2), (3, 1)));
+        // Someone wrote other counts behind the inventory's back; the next change puts all of them right.
+        rig.Host.Store.SetInt(AvaliableFood.CountKey(3), 9);
+        rig.Host.Store.SetInt(AvaliableFood.CountKey(7), 4);
+
+        rig.FeedByDrag();
+
+        Assert.Equal([0, 1, 0, 1, 0, 0, 0, 0], Enumerable.Range(0, FoodAssets.Food.Count).Select(rig.Count));
+
+        rig.Host.Store.SetInt(AvaliableFood.CountKey(3), 9);
+        AvaliableFood.AddFood(0);
+        Assert.Equal([1, 1, 0, 1, 0, 0, 0, 0], Enumerable.Range(0, FoodAssets.Food.Count).Select(rig.Count));
+    }
+
+    [Fact]
     public void Eating_the_last_of_the_selected_food_moves_on_to_the_next_owned_one_past_the_end()
     {
         using var rig = new PetRig(foods: PetRig.Owned((1, 1), (3, 1)));
