@@ -20,6 +20,7 @@ switch (mode)
     case "passes": PassBreakdown.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), runs: 3); break;
     case "overhead": EngineOverhead.Run(blocks: 6); break;
     case "startup": StartupTime.Run(runs: 7); break;
+    case "monkey": Environment.Exit(Monkey.Run(rest)); break;
     case StartupTime.NoopMode: break;
     case StartupTime.ChildMode: StartupTime.RunChild(long.Parse(rest[0]), rest[1]); break;
     default: BenchmarkSwitcher.FromAssembly(typeof(SceneFrameBench).Assembly).Run(args); break;

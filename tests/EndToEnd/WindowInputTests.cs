@@ -14,15 +14,19 @@ public sealed class WindowInputTests : IDisposable
     public void Clicks_and_a_key_tap_whose_press_and_release_come_together_all_count()
     {
         // Where the shop's controls are, from a headless run that opens it.
-        var probe = _game.Run("--headless", "--now", Now, "--script", _game.WriteScript("wait 0.2\ndump home.json\nclick-ui ShopButton\ndump shop.json\n"));
+        // The day's bonus panel opens by itself at the first start of a day: it is closed first.
+        var probe = _game.Run("--headless", "--now", Now, "--script", _game.WriteScript(
+            "wait 0.2\ndump bonus.json\nclick-ui DailyBonusClose\nwait 0.5\ndump home.json\nclick-ui ShopButton\ndump shop.json\n"));
         Assert.True(probe.ExitCode == 0, probe.ToString());
-        var (home, shop) = (_game.ReadDump("home.json"), _game.ReadDump("shop.json"));
+        var (bonus, home, shop) = (_game.ReadDump("bonus.json"), _game.ReadDump("home.json"), _game.ReadDump("shop.json"));
         int startMoney = shop.StoredInt("Money");
         Directory.Delete(_game.DataDir, recursive: true);
 
         using var game = _game.Start(["--mute", "--now", Now, "--dump", "end.json"]);
         var window = XInput.Window("PawHouse");
         Thread.Sleep(1500); // the first frames
+        XInput.QuickClick(window, Center(bonus, "DailyBonusClose").X, Center(bonus, "DailyBonusClose").Y);
+        Thread.Sleep(500);
         XInput.QuickClick(window, Center(home, "ShopButton").X, Center(home, "ShopButton").Y);
         XInput.QuickClick(window, Center(shop, "ShopCell_1").X, Center(shop, "ShopCell_1").Y);
         XInput.QuickClick(window, Center(shop, "ShopClose").X, Center(shop, "ShopClose").Y);

@@ -6,7 +6,7 @@ namespace PawHouse.Desktop.Hosting;
 
 public sealed partial class RunLoop
 {
-    /// <summary>Fixed 1/60 s frames on the session's own clock, with input from the script while it lasts.</summary>
+    /// <summary>Fixed 1/60 s frames on the session's own clock, with input from the script (or the player) while it lasts.</summary>
     private void RunStepped()
     {
         var stepper = new FrameStepper(_world, _session.Clock as ManualClock);
@@ -20,9 +20,10 @@ public sealed partial class RunLoop
         stepper.ScreenSize = _screen.Size;
         // As fast as the machine goes: the result is the same either way.
         _screen.TargetFps = 0;
-        if (_script is not null)
+        var input = InputPlayer?.Invoke(stepper, this) ?? (_script is null ? null : new ScriptRunner(_script, stepper, this).Frames());
+        if (input is not null)
         {
-            foreach (var _ in new ScriptRunner(_script, stepper, this).Frames())
+            foreach (var _ in input)
             {
                 if (Done()) return;
                 stepper.Step();

@@ -39,6 +39,12 @@ public sealed partial class RunLoop : IScriptHost
 
     public PauseMenu? Pause { get; private set; }
 
+    /// <summary>
+    /// Plays the input of a stepped run in place of a script (the bench's monkey): it sets each frame's input on the
+    /// stepper and yields, and ends the run through the host's quit.
+    /// </summary>
+    public Func<FrameStepper, IScriptHost, IEnumerable<int>>? InputPlayer { get; init; }
+
     /// <summary>Builds the host's objects, loads the first scene, runs, and leaves the screenshot and dump asked for.</summary>
     public int Run()
     {
