@@ -1,6 +1,7 @@
 using System.Collections.Immutable;
 using PawHouse.Game.Kit.Art;
 using PawHouse.Game.Pet.Dog;
+using PawHouse.Game.Pet.Hats;
 using PawHouse.Game.Pet.House;
 using PawHouse.Game.Pet.Sleep;
 using PawHouse.Game.Secrets;
@@ -34,5 +35,7 @@ public static class DumpedObjects
         ApparitionSecrets.WingsRedName,
         ApparitionSecrets.ScaryHeadName,
         .. Enumerable.Range(0, ApparitionSecrets.EyeCount).Select(i => ApparitionSecrets.EyesName + i),
+        // Hat 0 is the bare head, which has no model.
+        .. Enumerable.Range(1, WardrobeScreen.Count - 1).Select(i => WardrobeScreen.HatName + i),
     ];
 }

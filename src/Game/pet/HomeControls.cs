@@ -9,10 +9,11 @@ public enum ControlsHiddenBy
     None = 0,
     SleepOnBed = 1,
     Dance = 2,
+    Wardrobe = 4,
 }
 
 /// <summary>
-/// The home screen's controls that a secret clears away while it plays, given as their canvases: the pet canvas (food,
+/// The home screen's controls that a secret clears away while it plays (or the wardrobe while it is open), given as their canvases: the pet canvas (food,
 /// soap, shower, shop) and the room canvas (arrows, room name, the monitor button). They show while nobody hides them. Their canvases are switched
 /// off rather than their objects, so the feeding logic that lives on them keeps running (an eaten food still brings its
 /// buttons back, a healing still restores the rig) and every other owner's own showing and hiding stays as it was.

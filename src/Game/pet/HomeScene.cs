@@ -4,6 +4,7 @@ using PawHouse.Game.Pet.Dog;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Pet.Head;
+using PawHouse.Game.Pet.Hats;
 using PawHouse.Game.Pet.House;
 using PawHouse.Game.Pet.Keyboard;
 using PawHouse.Game.Pet.Poison;
@@ -68,9 +69,10 @@ public static class HomeScene
         var controls = new HomeControls([petCanvas, rooms.Canvas]);
         SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
         RoomSecrets.Build(world, house, dog, rooms.Changer, controls, music);
+        WardrobeScreen.Build(world, dog, petCanvas.Transform, controls);
         ApparitionSecrets.Build(world, dog, cam.Transform);
         SecretScenarios.Build(world);
-        PoisonScreen.Build(world, dog, hud, volume);
+        PoisonScreen.Build(world, dog, hud, volume, music);
     }
 
     private static AudioPlayer Music(World world)

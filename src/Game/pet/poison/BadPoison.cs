@@ -36,6 +36,8 @@ public sealed class BadPoison : Component
     /// <summary>How dark the edges get from the second death on.</summary>
     internal float _vignetteIntensity = 0.6f;
     internal AudioClip[] _clips = [];
+    /// <summary>The home scene's own music, which stops for the death.</summary>
+    internal AudioPlayer? _homeMusic;
     private AudioPlayer _source = null!;
     private readonly List<SceneObject> _controls = new();
     private readonly WaitSeconds _skinWait = new(SkinStepSeconds), _restartWait = new(RestartAfter);
@@ -76,6 +78,7 @@ public sealed class BadPoison : Component
         TintFace(Color.Red, FaceRedSeconds);
         StartRoutine(RedSkin());
         HideScreens();
+        _homeMusic?.Stop();
         // The edges only darken at the next scene start, after the restart.
         Invoke(SpawnButton, ButtonAfter);
         Invoke(PlayMusic, MusicAfter);

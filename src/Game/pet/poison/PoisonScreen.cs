@@ -16,7 +16,7 @@ internal static class PoisonScreen
     public const string RestartButtonName = "RestartButton";
     public const int SortOrder = 80;
 
-    public static BadPoison Build(World world, SceneObject dog, SceneObject hud, PostProcessVolume volume)
+    public static BadPoison Build(World world, SceneObject dog, SceneObject hud, PostProcessVolume volume, AudioPlayer? homeMusic)
     {
         var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder).Transform;
         var skin = dog.FindDescendant("Body")!.GetComponent<MeshRenderer>()!.Material;
@@ -37,6 +37,7 @@ internal static class PoisonScreen
             _ui = hud,
             _postProcessVolume = volume,
             _clips = PoisonSounds.Music,
+            _homeMusic = homeMusic,
         });
 
         var sounds = world.CreateObject("DeathSounds");

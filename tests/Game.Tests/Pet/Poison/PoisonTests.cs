@@ -13,8 +13,11 @@ public sealed class PoisonTests
     public void A_death_reddens_skin_and_face_on_their_own_clocks_then_music_and_the_restart_button_follow()
     {
         var home = new PoisonHome(foods: (FoodIds.Poison, 1));
+        var homeMusic = home.Host.Object("Music").GetComponent<AudioPlayer>()!;
+        Assert.True(homeMusic.IsPlaying);
         home.Feed(FoodIds.Poison);
 
+        Assert.False(homeMusic.IsPlaying);
         Assert.Equal(1, home.StoredLevel);
         Assert.True(home.Animator.GetBool(DogParameters.IsDied));
         Assert.Contains(home.DeathSound.Clip, PoisonSounds.Whimpers);
