@@ -28,7 +28,8 @@ public sealed class SaveFaultTests : IDisposable
     {
         MakeSave(money: 4321);
         var saved = File.ReadAllBytes(_game.SettingsDb);
-        _game.FileSizeLimitKb = 16; // below what the journal's index file needs
+        // Just below the 32 KiB the journal's index file needs, and above the state dump, which grows with the game.
+        _game.FileSizeLimitKb = 31;
 
         var full = _game.Run("--headless", "--frames", "5", "--now", Now, "--dump", "full.json");
 
