@@ -3,12 +3,15 @@ using PawHouse.Engine;
 
 namespace PawHouse.Game.MiniGames.Driving;
 
-/// <summary>How far down the road the car has come, in whole metres. The texts are made once, so driving makes none.</summary>
+/// <summary>
+/// How far down the road the car has come, in whole metres. The texts up to <see cref="_maxMetres"/> are made once,
+/// so driving makes none; past them (a quarter of an hour at speed) each new metre makes its own.
+/// </summary>
 public sealed class DistanceMeter : Component
 {
     internal Transform _car = null!;
     internal UILabel _label = null!;
-    internal int _maxMetres = 2000;
+    internal int _maxMetres = 10000;
     private string[] _texts = [];
     private float _startX;
     private int _shown = -1;
@@ -26,9 +29,9 @@ public sealed class DistanceMeter : Component
     private void Show()
     {
         // The road runs along −X.
-        int metres = Math.Clamp((int)(_startX - _car.Position.X), 0, _maxMetres);
+        int metres = Math.Max((int)(_startX - _car.Position.X), 0);
         if (metres == _shown) return;
         _shown = metres;
-        _label.Text = _texts[metres];
+        _label.Text = metres <= _maxMetres ? _texts[metres] : string.Format(CultureInfo.InvariantCulture, "{0} 米", metres);
     }
 }

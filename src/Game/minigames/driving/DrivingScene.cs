@@ -7,8 +7,8 @@ using PawHouse.Game.MiniGames.Shared;
 namespace PawHouse.Game.MiniGames.Driving;
 
 /// <summary>
-/// The driving scene (build index 3): the dog's car on a sunny valley road of growing hills, coins and fuel canisters
-/// along it, a chase camera, the fuel bar and the pedals.
+/// The driving scene (build index 3): the dog's car on an endless sunny valley road of growing hills and kickers, coins
+/// and fuel canisters along it, a chase camera, the fuel bar and the pedals.
 /// </summary>
 public static class DrivingScene
 {
@@ -17,6 +17,10 @@ public static class DrivingScene
     /// <summary>A full tank lasts 72 steps of a quarter second: eighteen seconds.</summary>
     public const float FuelInterval = 0.25f;
     public const float FuelDecrease = 1f / 72f;
+    /// <summary>The course's grounds and walls.</summary>
+    public const int GroundLayer = 9;
+    /// <summary>Coins and canisters: only the car takes them, not the ground they are laid on nor each other.</summary>
+    public const int PickupLayer = 10;
 
     private static readonly Vector3 CameraOffset = new(8f, 3.5f, 3.6f);
 
@@ -24,11 +28,13 @@ public static class DrivingScene
     {
         var hud = MiniGameUi.Build(world, CoinsPerPoint);
         world.CreateObject("Gravity").AddComponent<GravitySetter>();
+        world.Physics.SetLayerCollision(PickupLayer, GroundLayer, false);
+        world.Physics.SetLayerCollision(PickupLayer, PickupLayer, false);
         Lights(world);
 
         var pedals = DrivingSceneHud.BuildPedals(world, hud);
         DrivingSceneHud.BuildFuelBar(world, hud, FuelInterval, FuelDecrease);
-        var start = DrivingTrack.Point(0f, 0f) + new Vector3(0, 0.95f, 0);
+        var start = DrivingTrack.Flat(0f, 0f) + new Vector3(0, 0.95f, 0);
         var (car, renderers) = DrivingSceneCar.Build(world, start, pedals);
         var controller = hud.Controller;
         controller._player = car;
@@ -46,7 +52,7 @@ public static class DrivingScene
         cam.AddComponent(new CameraFollowP { carTransform = car.Transform, followSpeed = 6f, lookSpeed = 8f });
 
         Backdrop(world, car.Transform);
-        DrivingSceneCourse.Build(world);
+        DrivingSceneCourse.Build(world, car.Transform);
     }
 
     private static void Lights(World world)

@@ -27,13 +27,14 @@ internal static class DrivingSceneCar
         var body = car.AddComponent<Rigidbody>();
         body.Mass = Mass;
         body.Drag = 0.3f;
-        body.AngularDrag = 0.8f;
+        // Little to damp a roll: a car thrown over by a kicker goes on rolling.
+        body.AngularDrag = 0.1f;
 
         var chassis = ModelKit.Pivot(world, "Chassis", t, Vector3.Zero, new Vector3(90, 0, 0));
         var shape = chassis.AddComponent<CapsuleCollider>();
         shape.Radius = 0.46f;
         shape.Height = 3.0f;
-        var massCenter = ModelKit.Pivot(world, "MassCenter", t, new Vector3(0, -0.4f, 0));
+        var massCenter = ModelKit.Pivot(world, "MassCenter", t, new Vector3(0, -0.2f, 0));
         car.AddComponent(new SetMassCenter { _massCenter = massCenter.Transform, _rigidbody = body });
 
         var toon = ModelKit.Toon();
@@ -46,7 +47,7 @@ internal static class DrivingSceneCar
         var rr = Wheel(world, t, "RearRight", WheelX, WheelZ, right, toon);
         car.AddComponent(new TavoRiding
         {
-            motorForce = 950f,
+            motorForce = 1300f,
             BreakForce = 2600f,
             MaxSteerAngle = 24f,
             FrontLeftWheeleCollider = fl.Collider, FrontRightWheeleCollider = fr.Collider,
@@ -64,9 +65,10 @@ internal static class DrivingSceneCar
 
         // The dog sits low in the tub, facing the road (the model faces +Z, the car −Z).
         DogModel.Build(world, t, new Vector3(0, 0.1f, 0.18f), 180f).Transform.LocalScale = new Vector3(0.86f);
-        var driver = ModelKit.Pivot(world, DriverBodyName, t, new Vector3(0, 0.9f, 0.12f));
+        // Round the dog's head and shoulders, reaching out past the chassis: a car on its side touches the ground with it too.
+        var driver = ModelKit.Pivot(world, DriverBodyName, t, new Vector3(0, 0.85f, 0.12f));
         var head = driver.AddComponent<SphereCollider>();
-        head.Radius = 0.36f;
+        head.Radius = 0.6f;
         head.IsTrigger = true;
         driver.AddComponent<CarLumoBody>();
 

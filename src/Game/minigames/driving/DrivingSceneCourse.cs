@@ -7,58 +7,123 @@ using PawHouse.Game.MiniGames.Shared;
 namespace PawHouse.Game.MiniGames.Driving;
 
 /// <summary>
-/// The course: stretches of ground (drawn, and solid for the wheels, tagged "Ground"), the start gate, walls at both
-/// ends, and the coins and fuel canisters along the road.
+/// The endless course: the shapes its stretches may have, and for each the looks (drawn from far off) and the grounds
+/// (solid, tagged "Ground", with the valley's walls) that <see cref="DrivingCourse"/> lays and takes up; the start
+/// gate on the first stretch; the wall behind; and the coins and fuel canisters that <see cref="CoursePickups"/> lays.
 /// </summary>
 internal static class DrivingSceneCourse
 {
-    public const float StretchLength = 60f;
+    public const string CourseName = "Course";
     public const string CoinName = "Coin";
     public const string CanisterName = "Canister";
+    /// <summary>Enough for every place ahead as far as the course is drawn.</summary>
+    private const int Coins = 96, Canisters = 6;
+    /// <summary>A shape never comes twice running, so at most every other stretch drawn, or solid, has it.</summary>
+    private const int LooksPerShape = 6, GroundsPerShape = 3;
     // Where plainer looks take over, in metres from the camera: a stretch's roadside, then all but its shapes; a coin's
     // paw, then its rim.
     private const float FarStretchFrom = 60f, HorizonStretchFrom = 170f, MidCoinFrom = 30f, FarCoinFrom = 90f, FarCanisterFrom = 40f;
 
-    public static void Build(World world)
+    /// <summary>
+    /// Flat at the start, rolling hills that grow down the road, and kickers, higher the further on they come, about
+    /// every other stretch: taken slowly a kicker is a bump the car leans over, taken fast it rolls the car over.
+    /// </summary>
+    public static readonly StretchShape[] Shapes =
+    [
+        new("Start", []),
+        new("Meadow", [1.2f]),
+        new("Dip", [-1.4f, 0.7f]),
+        new("Rolling", [0f, 1.6f], from: 90f),
+        new("Hills", [2.6f, 0f, 0.9f], from: 330f),
+        new("Humps", [0.8f, 0f, 1.4f], from: 700f),
+        new("KickerLow", [], kicker: 0.8f, from: 150f, weight: 2f),
+        new("KickerMid", [], kicker: 1.1f, from: 600f, weight: 2f),
+        new("KickerHigh", [], kicker: 1.35f, from: 1200f, weight: 2f),
+        new("KickerHuge", [], kicker: 1.6f, from: 2400f, weight: 2f),
+    ];
+
+    public static (DrivingCourse Course, CoursePickups Pickups) Build(World world, Transform car)
     {
         var toon = ModelKit.Toon();
-        var course = world.CreateObject("Course").Transform;
-        int index = 0;
-        for (float from = -DrivingTrack.StartBehind; from < DrivingTrack.Length; from += StretchLength, index++)
+        var course = world.CreateObject(CourseName).Transform;
+        var looks = new List<SceneObject>[Shapes.Length];
+        var grounds = new List<Transform>[Shapes.Length];
+        for (int s = 0; s < Shapes.Length; s++)
         {
-            float length = MathF.Min(StretchLength, DrivingTrack.Length + 10f - from);
-            var stretch = ModelKit.Model(world, "Ground" + index, course, Vector3.Zero, DrivingTerrainArt.Drawn(from, length, 31 + index), toon,
-                castsShadow: false);
-            stretch.GetComponent<MeshRenderer>()!.FarMeshes =
+            var shape = Shapes[s];
+            int copies = s == 0 ? 1 : LooksPerShape, solid = s == 0 ? 1 : GroundsPerShape;
+            var drawn = DrivingTerrainArt.Drawn(shape, 31 + s);
+            FarMesh[] far =
             [
-                new(FarStretchFrom, DrivingTerrainArt.Drawn(from, length, 31 + index, SceneryDetail.Far)),
-                new(HorizonStretchFrom, DrivingTerrainArt.Drawn(from, length, 31 + index, SceneryDetail.Horizon)),
+                new(FarStretchFrom, DrivingTerrainArt.Drawn(shape, 31 + s, SceneryDetail.Far)),
+                new(HorizonStretchFrom, DrivingTerrainArt.Drawn(shape, 31 + s, SceneryDetail.Horizon)),
             ];
-            stretch.Tag = CarLumoBody.GroundTag;
-            stretch.AddComponent<MeshCollider>().Mesh = DrivingTerrainArt.Collider(from, length);
+            var collider = DrivingTerrainArt.Collider(shape);
+            looks[s] = new List<SceneObject>(copies);
+            for (int i = 0; i < copies; i++)
+            {
+                var look = ModelKit.Model(world, "Stretch" + shape.Name, course, Vector3.Zero, drawn, toon, castsShadow: false);
+                look.GetComponent<MeshRenderer>()!.FarMeshes = far;
+                look.SetActive(false);
+                looks[s].Add(look);
+            }
+            grounds[s] = new List<Transform>(solid);
+            for (int i = 0; i < solid; i++) grounds[s].Add(Ground(world, course, "Ground" + shape.Name, collider));
         }
-        EndWall(world, course, -DrivingTrack.StartBehind + 1f);
-        EndWall(world, course, DrivingTrack.Length + 8f);
-        SideWall(world, course, -1f);
-        SideWall(world, course, 1f);
-        ModelKit.Model(world, "StartGate", course, DrivingTrack.Point(DrivingSceneLayout.StartLine, 0f),
-            DrivingPropsArt.StartGate(DrivingTrack.RoadHalfWidth + 0.8f), toon);
-        ModelKit.Model(world, "StartLine", course, DrivingTrack.Point(DrivingSceneLayout.StartLine, 0f),
-            DrivingPropsArt.StartLine(DrivingTrack.RoadHalfWidth), toon, castsShadow: false);
-        ModelKit.Model(world, "FinishGate", course, DrivingTrack.Point(DrivingTrack.Length, 0f),
-            DrivingPropsArt.StartGate(DrivingTrack.RoadHalfWidth + 0.8f), toon);
+        StartGate(world, looks[0][0].Transform, toon);
+        var rear = ModelKit.Pivot(world, "RearWall", course, Vector3.Zero);
+        rear.Layer = DrivingScene.GroundLayer;
+        rear.AddComponent<BoxCollider>().Size = new Vector3(1f, 40f, DrivingTrack.ValleyHalfWidth * 2f + 8f);
+        var laid = course.Owner.AddComponent(new DrivingCourse
+        {
+            _car = car, _shapes = Shapes, _looks = looks, _grounds = grounds, _rearWall = rear.Transform,
+        });
 
         var burst = Burst(world);
         var pickups = world.CreateObject("Pickups").Transform;
-        var coin = DrivingPropsArt.Coin();
+        var coinMesh = DrivingPropsArt.Coin();
         FarMesh[] farCoins = [new(MidCoinFrom, DrivingPropsArt.Coin(detail: 1)), new(FarCoinFrom, DrivingPropsArt.Coin(detail: 0))];
-        foreach (var at in DrivingSceneLayout.Coins())
-            Pickup(world, pickups, CoinName, at, coin, toon, 0.75f, new Vector3(0, 0.9f, 0), new CarCoin { _burst = burst }).FarMeshes = farCoins;
-        var can = DrivingPropsArt.Canister();
+        var coins = new List<CarCoin>(Coins);
+        for (int i = 0; i < Coins; i++)
+        {
+            var coin = Pickup(world, pickups, CoinName, coinMesh, farCoins, toon, 0.75f, new CarCoin { _burst = burst });
+            // Spaced as in a row when their swing starts, so the rows ripple.
+            coin.Transform.LocalPosition = new Vector3(-2.6f * i, 0f, 0f);
+            coins.Add(coin);
+        }
+        var canMesh = DrivingPropsArt.Canister();
         FarMesh[] farCan = [new(FarCanisterFrom, DrivingPropsArt.Canister(far: true))];
-        foreach (var at in DrivingSceneLayout.Canisters())
-            Pickup(world, pickups, CanisterName, at, can, toon, 1.05f, new Vector3(0, 0.25f, 0),
-                new FuelCanistre { _burst = burst, _sound = DrivingSounds.Refuel }, 1.35f).FarMeshes = farCan;
+        var cans = new List<FuelCanistre>(Canisters);
+        for (int i = 0; i < Canisters; i++)
+            cans.Add(Pickup(world, pickups, CanisterName, canMesh, farCan, toon, 1.05f,
+                new FuelCanistre { _burst = burst, _sound = DrivingSounds.Refuel }, 1.35f));
+        var layer = pickups.Owner.AddComponent(new CoursePickups { _course = laid, _coins = coins, _canisters = cans });
+        return (laid, layer);
+    }
+
+    /// <summary>A solid copy of a stretch: its ground, and an unseen wall high on each valley side that a car climbing that far slides back from.</summary>
+    private static Transform Ground(World world, Transform parent, string name, Mesh collider)
+    {
+        var ground = ModelKit.Pivot(world, name, parent, Vector3.Zero);
+        ground.Tag = CarLumoBody.GroundTag;
+        ground.Layer = DrivingScene.GroundLayer;
+        ground.AddComponent<MeshCollider>().Mesh = collider;
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            var wall = ModelKit.Pivot(world, "SideWall", ground.Transform, new Vector3(0f, 10f, side * (DrivingTrack.ValleyHalfWidth + 3f)));
+            wall.Layer = DrivingScene.GroundLayer;
+            wall.AddComponent<BoxCollider>().Size = new Vector3(DrivingTrack.StretchLength, 40f, 1f);
+        }
+        return ground.Transform;
+    }
+
+    /// <summary>The start gate and chequered line over the road on the first stretch, which is laid the right way round.</summary>
+    private static void StartGate(World world, Transform start, Material toon)
+    {
+        var shape = Shapes[0];
+        var at = DrivingTerrainArt.Local(shape, DrivingSceneLayout.StartLine + DrivingTrack.StartBehind, 0f);
+        ModelKit.Model(world, "StartGate", start, at, DrivingPropsArt.StartGate(DrivingTrack.RoadHalfWidth + 0.8f), toon);
+        ModelKit.Model(world, "StartLine", start, at, DrivingPropsArt.StartLine(DrivingTrack.RoadHalfWidth), toon, castsShadow: false);
     }
 
     /// <summary>Golden sparkles thrown up where a pick-up is taken.</summary>
@@ -82,35 +147,21 @@ internal static class DrivingSceneCourse
         return o.AddComponent<PickupBurst>();
     }
 
-    /// <summary>A trigger ball with its pick-up component and a spinning model above the road; returns the model's renderer.</summary>
-    private static MeshRenderer Pickup(World world, Transform parent, string name, Vector3 ground, Mesh mesh, Material material, float radius,
-        Vector3 lift, Component pickup, float scale = 1f)
+    /// <summary>A trigger ball with its pick-up component and a spinning model, on the pick-ups' layer; laid by the course.</summary>
+    private static T Pickup<T>(World world, Transform parent, string name, Mesh mesh, FarMesh[] far, Material material, float radius, T pickup,
+        float scale = 1f) where T : Component
     {
-        var o = ModelKit.Pivot(world, name, parent, ground + lift);
+        var o = ModelKit.Pivot(world, name, parent, Vector3.Zero);
+        o.Layer = DrivingScene.PickupLayer;
         var volume = o.AddComponent<SphereCollider>();
         volume.Radius = radius;
         volume.IsTrigger = true;
         o.AddComponent(pickup);
         var model = ModelKit.Model(world, name + "Model", o.Transform, Vector3.Zero, mesh, material);
+        model.GetComponent<MeshRenderer>()!.FarMeshes = far;
         model.Transform.LocalScale = new Vector3(scale);
         // Neighbours start at different points of the swing, so a row of coins ripples.
         model.AddComponent(new SpinBob { _degreesPerSecond = 120f, _bobHeight = 0.12f, _ripple = 0.35f });
-        return model.GetComponent<MeshRenderer>()!;
-    }
-
-    /// <summary>An unseen wall along the course high on the valley side: a car that climbed that far slides back.</summary>
-    private static void SideWall(World world, Transform parent, float side)
-    {
-        float length = DrivingTrack.Length + DrivingTrack.StartBehind + 20f;
-        var center = new Vector3(-(DrivingTrack.Length - DrivingTrack.StartBehind) / 2f, 10f, side * (DrivingTrack.ValleyHalfWidth + 3f));
-        var wall = ModelKit.Pivot(world, "SideWall", parent, center);
-        wall.AddComponent<BoxCollider>().Size = new Vector3(length, 40f, 1f);
-    }
-
-    /// <summary>A tall solid wall across the valley, so the car cannot leave the course at its ends.</summary>
-    private static void EndWall(World world, Transform parent, float distance)
-    {
-        var wall = ModelKit.Pivot(world, "EndWall", parent, DrivingTrack.Point(distance, 0f) + new Vector3(0, 10f, 0));
-        wall.AddComponent<BoxCollider>().Size = new Vector3(1f, 40f, DrivingTrack.ValleyHalfWidth * 2f + 8f);
+        return pickup;
     }
 }

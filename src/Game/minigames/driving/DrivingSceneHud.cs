@@ -30,7 +30,7 @@ internal static class DrivingSceneHud
     {
         UiKit.Panel(world, "DistanceBack", hud.Canvas, new Vector2(130, 128), new Vector2(200, 46), DrivingPalette.HudBack, 1f).RaycastTarget = false;
         var label = UiKit.Label(world, DistanceName, hud.Canvas, new Vector2(130, 129), new Vector2(190, 44), "0 米", 30);
-        label.Owner.AddComponent(new DistanceMeter { _car = car, _label = label, _maxMetres = (int)DrivingTrack.Length + 60 });
+        label.Owner.AddComponent(new DistanceMeter { _car = car, _label = label });
     }
 
     public static Fuel BuildFuelBar(World world, MiniGameHud hud, float interval, float decrease)

@@ -20,4 +20,11 @@ public sealed class FuelCanistre : Component
         // Only its look goes: freeing it would cost memory at every pick-up, and the trigger left behind counts no more.
         for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).Owner.SetActive(false);
     }
+
+    /// <summary>Laid again further down the course: shown, and to be taken once more.</summary>
+    internal void PutBack()
+    {
+        _taken = false;
+        for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).Owner.SetActive(true);
+    }
 }

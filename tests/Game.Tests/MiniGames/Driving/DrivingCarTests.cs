@@ -33,9 +33,9 @@ public class DrivingCarTests
         var offset = camera.Position - rig.Car.Transform.Position;
 
         rig.Stepper.Input.SetKey(Key.Up, true);
-        rig.Host.RunFor(12);
+        rig.Host.RunFor(14);
 
-        Assert.InRange(rig.Distance, 90f, 170f);
+        Assert.InRange(rig.Distance, 120f, 230f);
         Assert.True(rig.Car.Transform.Up.Y > 0.9f, "still on its wheels");
         Assert.True(Score.ScoreValue > 0 && Score.ScoreValue % 3 == 0, $"score {Score.ScoreValue}");
         // The first canister lies on the straight line from the start.

@@ -23,6 +23,8 @@ public static class DrivingPalette
     public static readonly Color AsphaltDark = Color.FromHex("#716A78");
     public static readonly Color Line = Color.FromHex("#FFF8EA");
     public static readonly Color Dash = Color.FromHex("#FFD25A");
+    /// <summary>The dark stripes of a kicker and its warning sign.</summary>
+    public static readonly Color Kicker = Color.FromHex("#3B3542");
     public static readonly Color Verge = Color.FromHex("#E8C98A");
     public static readonly Color Grass = Color.FromHex("#8FD35F");
     public static readonly Color GrassLight = Color.FromHex("#A3DE6C");

@@ -8,13 +8,14 @@ namespace PawHouse.Game.MiniGames.Driving.Art;
 /// <summary>How much of a stretch is drawn: all of it near, fewer facets and no flowers afar, only ground and tree shapes on the horizon.</summary>
 public enum SceneryDetail { Near, Far, Horizon }
 
-/// <summary>What grows beside the road: round and pointed trees, bushes, flowers and white marker posts.</summary>
+/// <summary>What grows and stands beside the road: round and pointed trees, bushes, flowers, white marker posts and the signs before a kicker.</summary>
 public static class DrivingSceneryArt
 {
     private static readonly Lazy<MeshBuilder> RoundTree = new(() => MakeRoundTree(1f));
     private static readonly Lazy<MeshBuilder> PineTree = new(() => MakePine(1f));
     private static readonly Lazy<MeshBuilder> Bush = new(() => MakeBush(1f));
     private static readonly Lazy<MeshBuilder> MarkerPost = new(MakePost);
+    private static readonly Lazy<MeshBuilder> WarningSign = new(MakeWarningSign);
     // Seen from afar: the same shapes in fewer facets.
     private static readonly Lazy<MeshBuilder> FarRoundTree = new(() => MakeRoundTree(0.6f));
     private static readonly Lazy<MeshBuilder> FarPineTree = new(() => MakePine(0.6f));
@@ -26,11 +27,12 @@ public static class DrivingSceneryArt
         .Cone(DrivingPalette.Pine, Place.At(V(0, 2.1f, 0), V(2.2f, 3.6f, 2.2f)), 5, smooth: false));
 
     /// <summary>
-    /// Adds the roadside life of the stretch from <paramref name="from"/> to the builder, as much of it as
-    /// <paramref name="detail"/> asks for; the dice fall alike at every detail, so trees stand in the same places.
+    /// Adds the roadside life of a stretch to the builder, where <see cref="DrivingTerrainArt.Local"/> puts it, as much
+    /// of it as <paramref name="detail"/> asks for; the dice fall alike at every detail, so trees stand in the same places.
     /// </summary>
-    public static void Dress(MeshBuilder b, float from, float length, int seed, SceneryDetail detail = SceneryDetail.Near)
+    public static void Dress(MeshBuilder b, StretchShape shape, int seed, SceneryDetail detail = SceneryDetail.Near)
     {
+        const float length = DrivingTrack.StretchLength;
         var dice = new Random(seed);
         float Range(float lo, float hi) => lo + (float)dice.NextDouble() * (hi - lo);
         var (round, pine, bush) = detail switch
@@ -39,43 +41,54 @@ public static class DrivingSceneryArt
             SceneryDetail.Far => (FarRoundTree.Value, FarPineTree.Value, FarBush.Value),
             _ => (HorizonRoundTree.Value, HorizonPineTree.Value, null),
         };
-        for (float d = from + Range(0f, 5f); d < from + length; d += Range(4f, 9f))
+        for (float d = Range(0f, 5f); d < length; d += Range(4f, 9f))
         {
             float side = dice.Next(2) == 0 ? -1f : 1f;
             float z = side * Range(7.5f, 16.5f);
             float size = Range(0.85f, 1.35f);
             var tree = dice.Next(3) == 0 ? pine : round;
-            Put(b, tree, d, z, size, Range(0f, 360f));
+            Put(b, shape, tree, d, z, size, Range(0f, 360f));
         }
-        for (float d = from + Range(0f, 8f); d < from + length; d += Range(6f, 12f))
+        for (float d = Range(0f, 8f); d < length; d += Range(6f, 12f))
         {
             float side = dice.Next(2) == 0 ? -1f : 1f;
-            Put(b, dice.Next(2) == 0 ? pine : round, d, side * Range(21f, 44f), Range(1.2f, 1.9f), Range(0f, 360f));
+            Put(b, shape, dice.Next(2) == 0 ? pine : round, d, side * Range(21f, 44f), Range(1.2f, 1.9f), Range(0f, 360f));
         }
-        for (float d = from + Range(0f, 6f); d < from + length; d += Range(5f, 11f))
+        for (float d = Range(0f, 6f); d < length; d += Range(5f, 11f))
         {
             float side = dice.Next(2) == 0 ? -1f : 1f;
             float z = side * Range(6.1f, 7.2f), size = Range(0.7f, 1.2f), yaw = Range(0f, 360f);
-            if (bush is not null) Put(b, bush, d, z, size, yaw);
+            if (bush is not null) Put(b, shape, bush, d, z, size, yaw);
         }
         for (int i = 0; i < (int)(length / 3f); i++)
         {
-            float d = from + Range(0f, length), z = (dice.Next(2) == 0 ? -1f : 1f) * Range(5.8f, 12f);
-            var at = DrivingTrack.Point(d, z) + V(0, 0.06f, 0);
+            float d = Range(0f, length), z = (dice.Next(2) == 0 ? -1f : 1f) * Range(5.8f, 12f);
+            var at = DrivingTerrainArt.Local(shape, d, z) + V(0, 0.06f, 0);
             var petal = DrivingPalette.Petals[dice.Next(DrivingPalette.Petals.Length)];
             if (detail != SceneryDetail.Near) continue;
             b.Sphere(petal, Place.At(at, V(0.2f, 0.1f, 0.2f)), 6, 3, smooth: false);
             b.Sphere(Palette.Gold, Place.At(at + V(0, 0.04f, 0), V(0.08f, 0.06f, 0.08f)), 5, 3, smooth: false);
         }
         if (detail == SceneryDetail.Horizon) return; // thinner than a pixel there
-        for (float d = MathF.Ceiling(from / 12f) * 12f; d < from + length; d += 12f)
+        // Posts every 12 m from the stretch's start: a whole number of gaps to a stretch, so they run on evenly.
+        for (float d = 0f; d < length; d += 12f)
             foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-                Put(b, MarkerPost.Value, d, side * 5.1f, 1f, side > 0 ? 0f : 180f);
+                Put(b, shape, MarkerPost.Value, d, side * 5.1f, 1f, side > 0 ? 0f : 180f);
+        if (shape.HasKicker) KickerSigns(b, shape);
     }
 
-    private static void Put(MeshBuilder b, MeshBuilder model, float distance, float side, float size, float yaw)
+    /// <summary>A warning sign on both sides of the road, well before the kicker, whichever way the stretch is laid.</summary>
+    private static void KickerSigns(MeshBuilder b, StretchShape shape)
     {
-        var at = DrivingTrack.Point(distance, side) - V(0, 0.05f, 0);
+        float before = DrivingTrack.StretchLength / 2f - StretchShape.KickerHalfLength - 16f;
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            foreach (float at in (ReadOnlySpan<float>)[before, DrivingTrack.StretchLength - before])
+                Put(b, shape, WarningSign.Value, at, side * 5.6f, 1f, at < DrivingTrack.StretchLength / 2f ? 90f : -90f);
+    }
+
+    private static void Put(MeshBuilder b, StretchShape shape, MeshBuilder model, float distance, float side, float size, float yaw)
+    {
+        var at = DrivingTerrainArt.Local(shape, distance, side) - V(0, 0.05f, 0);
         b.Append(model, Place.At(at, new Vector3(size), V(0, yaw, 0)));
     }
 
@@ -115,6 +128,21 @@ public static class DrivingSceneryArt
         var b = new MeshBuilder();
         b.Box(Color.White, Place.At(V(0, 0.45f, 0), V(0.14f, 0.9f, 0.14f)));
         b.Box(DrivingPalette.Reflector, Place.At(V(0, 0.74f, -0.075f), V(0.1f, 0.16f, 0.01f)));
+        return b;
+    }
+
+    /// <summary>A yellow diamond on a post with a black hump on it, the same both ways, for a stretch may be laid either way round.</summary>
+    private static MeshBuilder MakeWarningSign()
+    {
+        var b = new MeshBuilder();
+        b.Box(Color.White, Place.At(V(0, 0.9f, 0), V(0.12f, 1.8f, 0.12f)));
+        b.Box(DrivingPalette.Kicker, Place.At(V(0, 2.15f, 0f), V(1.02f, 1.02f, 0.08f), V(0, 0, 45)));
+        foreach (float face in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            b.Box(DrivingPalette.Dash, Place.At(V(0, 2.15f, face * 0.05f), V(0.86f, 0.86f, 0.02f), V(0, 0, 45)));
+            b.Sphere(DrivingPalette.Kicker, Place.At(V(0, 2.05f, face * 0.065f), V(0.5f, 0.28f, 0.02f)), 10, 4, smooth: false);
+            b.Box(DrivingPalette.Kicker, Place.At(V(0, 1.98f, face * 0.065f), V(0.7f, 0.06f, 0.02f)));
+        }
         return b;
     }
 }
