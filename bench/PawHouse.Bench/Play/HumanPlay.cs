@@ -27,7 +27,9 @@ public static class HumanPlay
     {
         Console.WriteLine($"# {seeds} seeds a game, 0–{LagSeconds * 1000:F0} ms lag before each action, runs cut off at {CapSeconds:F0} s");
         Console.WriteLine("scene | policy | median run (s) | runs (s), sorted | median score | scores, sorted | median distance (m)");
-        var children = scenes.Where(s => s != 0).Select(s => Process.Start(ChildProcess.Of(ChildMode, s.ToString(CultureInfo.InvariantCulture), seeds.ToString(CultureInfo.InvariantCulture)))!).ToList();
+        var children = scenes.Where(s => s != 0)
+            .SelectMany(s => Enumerable.Range(0, PlayPolicies.People(s).Count).Select(person => (Scene: s, Person: person)))
+            .Select(p => Process.Start(ChildProcess.Of(ChildMode, Arg(p.Scene), Arg(p.Person), Arg(seeds)))!).ToList();
         foreach (var child in children)
         {
             Console.WriteLine(child.StandardOutput.ReadToEnd().TrimEnd());
@@ -35,8 +37,10 @@ public static class HumanPlay
         }
     }
 
-    /// <summary>The child's side: one game over every seed.</summary>
-    public static void RunOne(int scene, int seeds)
+    private static string Arg(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The child's side: one game and one player over every seed.</summary>
+    public static void RunOne(int scene, int person, int seeds)
     {
         var lengths = new List<double>();
         var scores = new List<double>();
@@ -44,7 +48,7 @@ public static class HumanPlay
         string policy = "";
         for (int seed = 1; seed <= seeds; seed++)
         {
-            var run = PlayOnce(scene, seed);
+            var run = PlayOnce(scene, PlayPolicies.People(scene)[person](), seed);
             lengths.Add(run.Seconds);
             scores.Add(run.Score);
             if (run.Distance is { } d) distances.Add(d);
@@ -56,10 +60,9 @@ public static class HumanPlay
             $"{scene} | {policy} | {Stats.Median(lengths):F1} | {Sorted(lengths, "F0")} | {Stats.Median(scores):F0} | {Sorted(scores, "F0")} | {distance}"));
     }
 
-    private static (double Seconds, int Score, double? Distance, string Policy) PlayOnce(int scene, int seed)
+    private static (double Seconds, int Score, double? Distance, string Policy) PlayOnce(int scene, IAutoplayer policy, int seed)
     {
         var host = new GameTestHost(StartTime, withTelemetry: false, seed: seed).LoadScene(scene);
-        var policy = PlayPolicies.For(scene);
         var hands = new Hands(host.Stepper, reaction: new Reaction(seed, LagSeconds));
         var car = host.World.FindComponent<TavoRiding>()?.Transform;
         float startX = car?.Position.X ?? 0f;

@@ -22,4 +22,20 @@ public static class PlayPolicies
         BoatScene.BuildIndex => new BoatAutoplayer(),
         _ => new IdlePolicy(),
     };
+
+    /// <summary>
+    /// Who plays a scene in the "human" runs: its steady-play policy first, then the careless players the tuning is
+    /// checked against: a runner who runs into one obstacle, or two, and a driver flat out all the way.
+    /// </summary>
+    public static IReadOnlyList<Func<IAutoplayer>> People(int scene) => scene switch
+    {
+        RunnerScene.BuildIndex =>
+        [
+            () => For(scene),
+            () => new RunnerAutoplayer { UseBonuses = false, Misses = 1 },
+            () => new RunnerAutoplayer { UseBonuses = false, Misses = 2 },
+        ],
+        DrivingScene.BuildIndex => [() => For(scene), () => new DrivingAutoplayer { Reckless = true }],
+        _ => [() => For(scene)],
+    };
 }
