@@ -15,7 +15,7 @@ public sealed class DrivingFlowTests : IDisposable
     {
         const string script = """
             key-down UP
-            wait 11
+            wait 12
             dump driving.json
             key-up UP
             key-down SPACE

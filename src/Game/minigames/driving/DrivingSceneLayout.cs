@@ -9,7 +9,7 @@ namespace PawHouse.Game.MiniGames.Driving;
 public sealed class DrivingSceneLayout
 {
     public const float StartLine = 6f;
-    public const float FirstCanister = 120f;
+    public const float FirstCanister = 100f;
     public const float CanisterGap = 140f;
     public const float CanisterGapGrowth = 5f;
     public const float LongestCanisterGap = 170f;
