@@ -1,4 +1,3 @@
-using System.Collections;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
 using PawHouse.Game.Pet.Foods;
@@ -10,7 +9,6 @@ namespace PawHouse.Game.Pet.Feeding;
 public sealed partial class ItemPicking
 {
     private const float HealSeconds = 2.45f;
-    private readonly WaitSeconds _healWait = new(HealSeconds);
 
     private void FeedFood()
     {
@@ -49,9 +47,10 @@ public sealed partial class ItemPicking
         FeedingHooks.HealPoison?.Invoke();
         FeedingHooks.HideRedWings?.Invoke();
         SetRigWeight(0f);
-        // A second healing food during the first one's wait starts the wait again.
-        StopAllRoutines();
-        StartRoutine(EnableRig());
+        // A delayed call, not a routine: the flight to the play room's monitor switches this canvas off, which would
+        // stop a routine and leave the care items hidden. A second healing food during the wait starts it again.
+        CancelInvoke(nameof(EnableRig));
+        Invoke(EnableRig, HealSeconds);
     }
 
     private void Kill()
@@ -61,15 +60,16 @@ public sealed partial class ItemPicking
             Invoke(ShowObjectsAfteFood, ShowAfterEatingDelay);
             return;
         }
+        // A healing still on its wait would stand the dead dog's rig up again.
+        CancelInvoke(nameof(EnableRig));
         FeedingHooks.KillByPoison?.Invoke();
         FeedingHooks.HideWhiteWings?.Invoke();
         SetRigWeight(0f);
         FeedingHooks.PlayDeathSound?.Invoke();
     }
 
-    private IEnumerator EnableRig()
+    private void EnableRig()
     {
-        yield return _healWait;
         SetRigWeight(1f);
         ShowObjectsAfteFood();
     }

@@ -86,4 +86,45 @@ public sealed class FoodEffectTests
         Assert.True(rig.Shows("SoapButton"));
         Assert.True(rig.Shows("ShowerButton"));
     }
+
+    [Fact]
+    public void A_healing_eaten_in_the_play_room_gives_the_care_items_and_the_rig_back_after_a_trip_to_the_monitor()
+    {
+        using var rig = new PetRig(foods: PetRig.Owned((FoodIds.Healing, 1)));
+        var rigPose = rig.Host.World.FindComponent<PoseRig>()!;
+        rig.Host.ClickUi("PrevRoom");
+        rig.Host.RunFor(1);
+
+        rig.FeedByDrag();
+        // The flight switches the pet canvas off during the healing's wait.
+        rig.Host.ClickUi("MonitorButton");
+        rig.Host.RunFor(1.5);
+        rig.Host.ClickUi("BackFromMonitor");
+        rig.Host.RunFor(2);
+
+        Assert.Equal(["task 5", "heal", "hide red wings"], rig.Calls);
+        Assert.True(rig.Shows("SoapButton"));
+        Assert.True(rig.Shows("ShowerButton"));
+        Assert.Equal(1f, rigPose.Weight);
+    }
+
+    [Fact]
+    public void A_poison_during_a_healings_wait_leaves_the_dead_dogs_rig_down()
+    {
+        using var rig = new PetRig(foods: PetRig.Owned((FoodIds.Healing, 1), (FoodIds.Poison, 1)));
+        var rigPose = rig.Host.World.FindComponent<PoseRig>()!;
+        rig.Inventory.CurrentID = FoodIds.Healing;
+        rig.Inventory.UpdateUI();
+        rig.FeedByDrag();
+        rig.Host.RunFor(0.5);
+
+        rig.Inventory.CurrentID = FoodIds.Poison;
+        rig.Inventory.UpdateUI();
+        rig.FeedByDrag();
+        rig.Host.RunFor(3);
+
+        Assert.Contains("kill", rig.Calls);
+        Assert.Equal(0f, rigPose.Weight);
+        Assert.False(rig.Shows("SoapButton"));
+    }
 }
