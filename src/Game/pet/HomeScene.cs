@@ -32,7 +32,7 @@ public static class HomeScene
 {
     public const int BuildIndex = 0;
     /// <summary>Quiet enough under the dog's voice and the effects.</summary>
-    private const float MusicVolume = 0.3f;
+    private const float MusicVolume = 0.25f;
 
     public static void Build(World world)
     {

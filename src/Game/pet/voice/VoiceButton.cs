@@ -4,7 +4,8 @@ namespace PawHouse.Game.Pet.Voice;
 
 /// <summary>
 /// The home screen's switch for voice repeat, off whenever the scene starts. On, the dog listens (and only then is the
-/// microphone open) and the music makes room for the player's voice; off, everything of voice repeat stops at once.
+/// microphone open) and the music stops at once, so that the microphone hears the player and not the tune; off,
+/// everything of voice repeat stops at once and the music fades back in.
 /// </summary>
 public sealed class VoiceButton : Component
 {
@@ -15,7 +16,7 @@ public sealed class VoiceButton : Component
     internal UIImage _face = null!;
     internal UIImage _icon = null!;
     internal Color _onFill, _offFill;
-    /// <summary>The home music, faded out while the dog listens so that the microphone hears the player, not the tune.</summary>
+    /// <summary>The home music, silent while voice repeat is on.</summary>
     internal AudioPlayer? _music;
     private float _musicVolume;
     private Tween? _fade;
@@ -29,7 +30,8 @@ public sealed class VoiceButton : Component
         Show();
         if (_music is null) return;
         _fade?.Kill();
-        _fade = _music.FadeVolume(IsOn ? 0f : _musicVolume, MusicFadeSeconds);
+        if (IsOn) _music.Volume = 0f;
+        else _fade = _music.FadeVolume(_musicVolume, MusicFadeSeconds);
     }
 
     protected override void OnStart()

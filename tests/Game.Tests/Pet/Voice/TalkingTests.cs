@@ -132,7 +132,7 @@ public sealed class TalkingTests
     }
 
     [Fact]
-    public void The_microphone_is_closed_until_the_button_turns_voice_repeat_on_and_the_music_makes_room()
+    public void The_microphone_is_closed_until_the_button_turns_voice_repeat_on_and_the_music_stops_while_it_is()
     {
         var rig = new VoiceRig();
         var music = rig.Host.Object("Music").GetComponent<AudioPlayer>()!;
@@ -143,9 +143,9 @@ public sealed class TalkingTests
         Assert.True(music.IsPlaying && volume > 0f);
 
         rig.Toggle();
+        Assert.Equal(0f, music.Volume);
         rig.Host.RunFor(1);
         Assert.True(rig.Mic.IsRecording(null));
-        Assert.Equal(0f, music.Volume);
 
         rig.Toggle();
         rig.Host.RunFor(1);

@@ -1,9 +1,9 @@
 using System.Diagnostics;
 
-namespace PawHouse.Desktop.Tests.Audio;
+namespace PawHouse.TestSupport.Audio;
 
 /// <summary>Collects the raw float samples a recording process writes to its output, as they arrive.</summary>
-internal sealed class RawCapture : IDisposable
+public sealed class RawCapture : IDisposable
 {
     private readonly Process _process;
     private readonly List<byte> _bytes = new();
