@@ -9,8 +9,8 @@ string mode = args.Length > 0 ? args[0] : "";
 var rest = args.Skip(1).ToArray();
 switch (mode)
 {
-    case "alloc": AllocCount.Run(SceneArgs.Parse(rest), runs: 3, rest.Contains(AllocCount.DarkBedroomFlag)); break;
-    case AllocCount.ChildMode: AllocCount.RunOne(int.Parse(rest[0]), rest.Contains(AllocCount.DarkBedroomFlag)); break;
+    case "alloc": AllocCount.Run(SceneArgs.Parse(rest), runs: 3, AllocCount.HomeFlag(rest)); break;
+    case AllocCount.ChildMode: AllocCount.RunOne(int.Parse(rest[0]), AllocCount.HomeFlag(rest)); break;
     case "switch": SceneSwitch.Run(SceneArgs.Parse(rest), trips: 15); break;
     case "memory": MemoryAfterPlay.Run(SceneArgs.Parse(rest)); break;
     case MemoryAfterPlay.ChildMode: MemoryAfterPlay.RunOne(int.Parse(rest[0])); break;

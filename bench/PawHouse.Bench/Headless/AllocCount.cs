@@ -1,5 +1,6 @@
 using PawHouse.Bench.Play;
 using PawHouse.Game.Pet;
+using PawHouse.TestSupport.Autoplay;
 
 namespace PawHouse.Bench.Headless;
 
@@ -13,25 +14,32 @@ public static class AllocCount
     public const int Frames = 600;
     public const string ChildMode = "alloc-one";
     public const string DarkBedroomFlag = "--dark-bedroom";
+    public const string VoiceFlag = "--voice";
 
-    /// <summary>With <paramref name="darkBedroom"/> the home scene is measured in the bedroom with the light off.</summary>
-    public static void Run(int[] scenes, int runs, bool darkBedroom = false)
+    /// <summary>The flag among <paramref name="args"/> that plays the home scene another way, if any.</summary>
+    public static string? HomeFlag(IEnumerable<string> args) => args.FirstOrDefault(a => a is DarkBedroomFlag or VoiceFlag);
+
+    /// <summary>
+    /// With <paramref name="homeFlag"/> the home scene is measured in the bedroom with the light off
+    /// (<see cref="DarkBedroomFlag"/>) or with voice repeat on (<see cref="VoiceFlag"/>).
+    /// </summary>
+    public static void Run(int[] scenes, int runs, string? homeFlag = null)
     {
         Console.WriteLine($"scene | bytes/frame, main thread (each of {runs} runs) | bytes/frame, all threads | gen0 GCs | state | input");
         foreach (int scene in scenes)
         {
             var lines = new List<string[]>();
             for (int r = 0; r < runs; r++)
-                lines.Add(ChildProcess.Run(darkBedroom ? [ChildMode, scene.ToString(), DarkBedroomFlag] : [ChildMode, scene.ToString()]).Split('|'));
+                lines.Add(ChildProcess.Run(homeFlag is { } flag ? [ChildMode, scene.ToString(), flag] : [ChildMode, scene.ToString()]).Split('|'));
             string Column(int i) => string.Join(" / ", lines.Select(l => l[i].Trim()));
             Console.WriteLine($"{scene} | {Column(0)} | {Column(1)} | {Column(2)} | {lines[0][3].Trim()} | {lines[0][4].Trim()}");
         }
     }
 
     /// <summary>The child's side: one scene, one count.</summary>
-    public static void RunOne(int scene, bool darkBedroom = false)
+    public static void RunOne(int scene, string? homeFlag = null)
     {
-        var play = ScenePlay.Start(scene, darkBedroom && scene == HomeScene.BuildIndex ? new DarkBedroomPolicy() : null);
+        var play = ScenePlay.Start(scene, scene == HomeScene.BuildIndex ? HomePolicy(homeFlag) : null);
         int gcs = GC.CollectionCount(0);
         long all = GC.GetTotalAllocatedBytes(precise: true);
         long mine = GC.GetAllocatedBytesForCurrentThread();
@@ -39,6 +47,15 @@ public static class AllocCount
         mine = GC.GetAllocatedBytesForCurrentThread() - mine;
         all = GC.GetTotalAllocatedBytes(precise: true) - all;
         gcs = GC.CollectionCount(0) - gcs;
-        Console.WriteLine($"{mine / (double)Frames:F1} | {all / (double)Frames:F1} | {gcs} | {play.State} | {play.Policy.Description}");
+        // A voice run whose microphone is not recording would measure the plain scene.
+        string state = homeFlag == VoiceFlag && !play.World.Microphone.IsRecording(null) ? "voice repeat NOT listening" : play.State;
+        Console.WriteLine($"{mine / (double)Frames:F1} | {all / (double)Frames:F1} | {gcs} | {state} | {play.Policy.Description}");
     }
+
+    private static IAutoplayer? HomePolicy(string? flag) => flag switch
+    {
+        DarkBedroomFlag => new DarkBedroomPolicy(),
+        VoiceFlag => new VoiceOnPolicy(),
+        _ => null,
+    };
 }
