@@ -18,8 +18,6 @@ public sealed class LookPoint : Component
 
     internal Transform _lookPoint = null!;
     internal int _layerMask;
-    /// <summary>How far below the point under the pointer the target goes (the house is built in metres: none).</summary>
-    internal float _lowering;
     private readonly List<UIGraphic> _overUi = new();
 
     protected override void OnUpdate()
@@ -35,6 +33,7 @@ public sealed class LookPoint : Component
         if (!World.Physics.RaycastFromScreen(camera, input.PointerScreenPosition, input.ScreenSize, MaxDistance, _layerMask, out var hit))
             return;
         if (hit.Object.GetComponent<MoneyBag>() is { } bag) bag.PickBag();
-        _lookPoint.Position = hit.Point - new Vector3(0, _lowering, 0);
+        // The very point: the house is built in metres, and a target a unit lower would look below the finger.
+        _lookPoint.Position = hit.Point;
     }
 }
