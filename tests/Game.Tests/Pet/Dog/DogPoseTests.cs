@@ -102,6 +102,33 @@ public sealed class DogPoseTests
         Assert.False(Eyelids.RendererEnabled);
     }
 
+    [Fact]
+    public void Listening_lifts_the_ears_and_talking_works_the_jaw_until_the_bools_go()
+    {
+        var ear = Part("EarLeft").LocalRotation;
+        var jaw = Part("Jaw").LocalRotation;
+
+        Animator.SetBool(DogParameters.Listen, true);
+        _host.RunFor(0.5);
+        float lifted = Angle(Part("EarLeft").LocalRotation, ear);
+        Animator.SetBool(DogParameters.Listen, false);
+        Animator.SetBool(DogParameters.Talk, true);
+        var opened = new List<float>();
+        for (int i = 0; i < 60; i++)
+        {
+            _host.Step();
+            opened.Add(Angle(Part("Jaw").LocalRotation, jaw));
+        }
+        Animator.SetBool(DogParameters.Talk, false);
+        _host.RunFor(0.5);
+
+        Assert.True(lifted > 30f);
+        Assert.InRange(opened.Max(), 20f, 33f); // the mouth opens wide on some syllables
+        Assert.True(opened.Count(a => a < 2f) > 10, "and shuts between them");
+        Assert.Equal(0f, Angle(Part("Jaw").LocalRotation, jaw), 0.01f);
+        Assert.Equal(0f, Angle(Part("EarLeft").LocalRotation, ear), 0.01f);
+    }
+
     private static float Angle(Quaternion a, Quaternion b) =>
         2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(a, b)), 0f, 1f)) * 180f / MathF.PI;
 }
