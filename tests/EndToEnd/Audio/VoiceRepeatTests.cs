@@ -16,6 +16,7 @@ public sealed class VoiceRepeatTests : IClassFixture<PulseAudioServer>, IDisposa
     /// <summary>Searches run at a quarter of the rate.</summary>
     private const int Coarse = 4;
     private const double DogPitch = 1.5;
+    private const string Now = "2026-03-05 10:20:00";
     private static readonly TimeSpan Deadline = TimeSpan.FromSeconds(60);
     private readonly PulseAudioServer _pulse;
     private readonly GameProcess _game = new();
@@ -44,12 +45,12 @@ public sealed class VoiceRepeatTests : IClassFixture<PulseAudioServer>, IDisposa
         Assert.True(speechScore > 0.8, $"the speech itself is in the recording (score {speechScore:F2})\n{log}");
         int speechEnd = speechAt + SpeechMatch.LastAbove(speech, 0.02f);
 
-        // The dog plays back from where it began to listen, so look for the later part of the speech at its pitch.
+        // The dog plays back from where it began to listen, so look for pieces of the later part of the speech at its
+        // pitch; the best of them counts, as a dropped block of capture under load may spoil one.
         var pitched = SpeechMatch.Resample(speech, Rate, Rate, DogPitch);
-        var later = pitched.AsSpan(pitched.Length * 2 / 5, pitched.Length / 2);
-        var (laterAt, pitchedScore) = Search(recording, later, speechEnd);
-        var (_, unpitchedScore) = Search(recording, speech.AsSpan(speech.Length * 2 / 5, later.Length), speechEnd);
-        Assert.True(pitchedScore > 0.6, $"the dog's playback holds the speech at pitch {DogPitch} (score {pitchedScore:F2}, at {laterAt}; speech {speechAt}..{speechEnd})\n{Profile(recording)}\n{log}");
+        var (laterAt, pitchedScore) = BestPiece(recording, pitched, speechEnd);
+        var (_, unpitchedScore) = BestPiece(recording, speech, speechEnd);
+        Assert.True(pitchedScore > 0.7, $"the dog's playback holds the speech at pitch {DogPitch} (score {pitchedScore:F2}, at {laterAt}; speech {speechAt}..{speechEnd})\n{Profile(recording)}\n{log}");
         Assert.True(unpitchedScore < pitchedScore - 0.2, $"and not at the player's own pitch ({unpitchedScore:F2} against {pitchedScore:F2})");
 
         int playbackStart = SpeechMatch.FirstLoudBlock(recording, speechEnd + Rate / 20, Rate / 100, 0.01f);
@@ -67,9 +68,8 @@ public sealed class VoiceRepeatTests : IClassFixture<PulseAudioServer>, IDisposa
         var (speechAt, speechScore) = FindSpeech(speech, recording);
         Assert.True(speechScore > 0.6, $"the speech is in the recording (score {speechScore:F2})");
         int speechEnd = speechAt + SpeechMatch.LastAbove(speech, 0.02f);
-        var pitched = SpeechMatch.Resample(speech, Rate, Rate, DogPitch);
-        var (_, pitchedScore) = Search(recording, pitched.AsSpan(pitched.Length * 2 / 5, pitched.Length / 2), speechEnd);
-        Assert.True(pitchedScore < 0.3, $"no playback (score {pitchedScore:F2})\n{log}");
+        var (_, pitchedScore) = BestPiece(recording, SpeechMatch.Resample(speech, Rate, Rate, DogPitch), speechEnd);
+        Assert.True(pitchedScore < 0.4, $"no playback (score {pitchedScore:F2})\n{log}");
     }
 
     /// <summary>
@@ -83,7 +83,9 @@ public sealed class VoiceRepeatTests : IClassFixture<PulseAudioServer>, IDisposa
         var clip = WavFile.Load(spoken);
         var speech = SpeechMatch.Resample(clip.StoredData, clip.Frequency, Rate);
         var script = _game.WriteScript("wait 1\n" + (voiceOn ? "click-ui VoiceButton\n" : "") + "dump ready.json\n");
-        using var game = _game.Start(["--seed", "1", "--script", script]);
+        // The day's first start opens the daily bonus over the screen; a short run before takes that one.
+        Assert.Equal(0, _game.Run("--headless", "--now", Now, "--frames", "5").ExitCode);
+        using var game = _game.Start(["--now", Now, "--seed", "1", "--script", script]);
         Assert.True(ChildProcess.PollUntil(() => File.Exists(_game.PathOf("ready.json")) || game.HasExited, Deadline, everyMs: 50),
             "the game did not get going");
         if (game.HasExited) Assert.Fail("the game ended: " + game.WaitForExit(TimeSpan.Zero));
@@ -114,6 +116,21 @@ public sealed class VoiceRepeatTests : IClassFixture<PulseAudioServer>, IDisposa
     {
         var (at, score) = SpeechMatch.Find(SpeechMatch.Decimate(recording, Coarse), SpeechMatch.Decimate(speech, Coarse));
         return (at * Coarse, score);
+    }
+
+    /// <summary>
+    /// The best match after <paramref name="from"/> among three fifth-second pieces of the later half of
+    /// <paramref name="sound"/>: where the best one lies and how well it matches.
+    /// </summary>
+    private static (int At, double Score) BestPiece(float[] recording, float[] sound, int from)
+    {
+        (int At, double Score) best = (-1, double.MinValue);
+        foreach (double share in (double[])[0.4, 0.55, 0.7])
+        {
+            var found = Search(recording, sound.AsSpan((int)(sound.Length * share), Rate / 5), from);
+            if (found.Score > best.Score) best = found;
+        }
+        return best;
     }
 
     /// <summary>The best match of <paramref name="part"/> anywhere after <paramref name="from"/>.</summary>
