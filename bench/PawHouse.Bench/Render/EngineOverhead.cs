@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using PawHouse.Bench.Play;
+using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
 using PawHouse.Game.Pet;
@@ -21,13 +22,16 @@ public static class EngineOverhead
         public readonly List<double> Times = new();
     }
 
-    public static void Run(int blocks)
+    public static void Run(QualityTier tier, int blocks)
     {
         using var window = BenchWindow.Open();
         var play = ScenePlay.Start(HomeScene.BuildIndex);
         play.Stepper.ScreenSize = window.Size;
         var world = play.World;
         for (int i = 0; i < 30; i++) { play.Step(); window.Render(world); }
+        // Auto finds its step on the whole frame and keeps it, so every path is drawn alike.
+        var quality = BenchQuality.Use(play, window, tier);
+        quality.Adjusts = false;
         using var bare = new BareScene(world);
 
         var canvases = new List<Canvas>();
@@ -62,6 +66,7 @@ public static class EngineOverhead
             }
         }
 
+        Console.WriteLine($"quality {QualityTiers.Name(tier)}: 3D scale {quality.Settings.Scale:F1}, shadow {quality.Settings.Shadow}");
         Console.WriteLine($"home scene: {bare.DrawCount} mesh draws of {bare.MeshCount} meshes, {bare.Triangles} triangles, " +
             $"{canvases.Count} canvases, {suns.Count} directional lights; {blocks}×{FramesPerBlock} frames per path");
         Console.WriteLine("path | median frame (ms) | p90 (ms) | fps | ratio to bare");

@@ -74,7 +74,8 @@ internal sealed partial class FrameProfile
         GlFinish();
     }
 
-    private static double CpuMs()
+    /// <summary>CPU milliseconds the whole process has used so far (every thread).</summary>
+    public static double CpuMs()
     {
         GetRusage(0, out var u); // RUSAGE_SELF: every thread of the process
         return (u.UserSeconds + u.SystemSeconds) * 1000.0 + (u.UserMicros + u.SystemMicros) / 1000.0;

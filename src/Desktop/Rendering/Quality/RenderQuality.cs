@@ -18,7 +18,7 @@ public sealed class RenderQuality
     private double _now;
 
     /// <param name="adjusts">Whether the auto tier moves; off for scripted and counted runs, whose pictures must not
-    /// depend on how fast the machine is (auto then draws as high).</param>
+    /// depend on how fast the machine is (auto then stays on its first step, which draws as high).</param>
     public RenderQuality(QualityTier tier, bool adjusts, ISettingsStore? store = null)
     {
         Tier = tier;
@@ -39,13 +39,14 @@ public sealed class RenderQuality
     }
 
     public QualityTier Tier { get; private set; }
-    public bool Adjusts { get; }
+    /// <summary>Whether the auto tier moves; when it stops, it keeps the step it stands on.</summary>
+    public bool Adjusts { get; set; }
     /// <summary>Where the auto tier stands on its ladder; 0 is full quality.</summary>
     public int AutoStep => _auto.Step;
 
     public RenderSettings Settings => Tier switch
     {
-        QualityTier.Auto => Adjusts ? _auto.Current : RenderSettings.High,
+        QualityTier.Auto => _auto.Current,
         _ => RenderSettings.For(Tier),
     };
 
