@@ -13,7 +13,7 @@ internal sealed unsafe class SceneProgram : IDisposable
 
     private readonly int _viewPos, _sky, _ground, _sunCount, _sunDir, _sunColor;
     private readonly int _pointCount, _pointPos, _pointColor, _pointRange, _dirt, _tint, _dye;
-    private readonly int _lightVP, _shadowOn, _shadowTexel, _shadowOffset, _shadowTaps;
+    private readonly int _lightVP, _shadowOn, _shadowTexel, _shadowOffset;
     private RlMaterial _material;
 
     public SceneProgram(string name, string fragment, GameLog log)
@@ -41,7 +41,6 @@ internal sealed unsafe class SceneProgram : IDisposable
         _shadowOn = Raylib.GetShaderLocation(shader, "u_shadowOn");
         _shadowTexel = Raylib.GetShaderLocation(shader, "u_shadowTexel");
         _shadowOffset = Raylib.GetShaderLocation(shader, "u_shadowOffset");
-        _shadowTaps = Raylib.GetShaderLocation(shader, "u_shadowTaps");
     }
 
     /// <summary>The material to draw with, coloured and textured for one renderer.</summary>
@@ -72,7 +71,6 @@ internal sealed unsafe class SceneProgram : IDisposable
         if (!shadow.Active) return;
         Raylib.SetShaderValueMatrix(s, _lightVP, shadow.LightViewProjection);
         Raylib.SetShaderValue(s, _shadowTexel, 1f / shadow.Size, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(s, _shadowTaps, shadow.Taps, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(s, _shadowOffset, shadow.Texel * 1.5f, ShaderUniformDataType.Float);
     }
 

@@ -2,23 +2,28 @@ using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Rendering;
 
-/// <summary>The scene shaders by the names materials use; an unknown name draws as Toon and is logged once.</summary>
+/// <summary>
+/// The scene shaders by the names materials use; an unknown name draws as Toon and is logged once. The lit ones come
+/// in one build per shadow tap count, each made the first time a frame asks for it.
+/// </summary>
 internal sealed class SceneShaders : IDisposable
 {
+    private static readonly int[] TapCounts = [1, 4, 9];
+
     private readonly GameLog _log;
     private readonly HashSet<string> _unknown = new();
+    private readonly SceneProgram?[] _toon = new SceneProgram?[TapCounts.Length], _dog = new SceneProgram?[TapCounts.Length];
+    private int _taps = TapCounts.Length - 1;
 
     public SceneShaders(GameLog log)
     {
         _log = log;
-        Toon = new SceneProgram("Toon", SceneShaderSource.ToonFragment, log);
         Unlit = new SceneProgram("Unlit", SceneShaderSource.UnlitFragment, log);
-        Dog = new SceneProgram("Dog", SceneShaderSource.DogFragment, log);
     }
 
-    public SceneProgram Toon { get; }
     public SceneProgram Unlit { get; }
-    public SceneProgram Dog { get; }
+    public SceneProgram Toon => _toon[_taps] ??= Lit("Toon", SceneShaderSource.ToonFragment);
+    public SceneProgram Dog => _dog[_taps] ??= Lit("Dog", SceneShaderSource.DogFragment);
 
     public SceneProgram For(string shaderName)
     {
@@ -33,16 +38,22 @@ internal sealed class SceneShaders : IDisposable
         }
     }
 
+    /// <summary>Picks the builds for this frame's shadow and hands them the lights.</summary>
     public void SetLighting(SceneLighting lighting, System.Numerics.Vector3 viewPos, ShadowMap shadow)
     {
+        int taps = Array.IndexOf(TapCounts, shadow.Taps);
+        if (taps >= 0) _taps = taps;
         Toon.SetLighting(lighting, viewPos, shadow);
         Dog.SetLighting(lighting, viewPos, shadow);
     }
 
+    private SceneProgram Lit(string name, string fragment) =>
+        new(name, LitShaderSource.WithShadowTaps(fragment, TapCounts[_taps]), _log);
+
     public void Dispose()
     {
-        Toon.Dispose();
         Unlit.Dispose();
-        Dog.Dispose();
+        foreach (var p in _toon) p?.Dispose();
+        foreach (var p in _dog) p?.Dispose();
     }
 }

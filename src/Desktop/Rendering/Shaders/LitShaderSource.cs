@@ -3,7 +3,9 @@ namespace PawHouse.Desktop.Rendering;
 /// <summary>
 /// GLSL shared by the scene shaders: the vertex stage, and soft toon lighting (wrap-around diffuse in smooth bands,
 /// a sky/ground hemisphere, a rim and a small cartoon highlight) from up to two suns and four point lights, with
-/// the first sun's soft shadow.
+/// the first sun's soft shadow. The lighting is written without branches where it can be: llvmpipe shades a block of
+/// pixels at once and pays for every branch its pixels disagree on, so working out both sides and choosing is cheaper
+/// (and gives the same values). The shadow's taps are fixed when the shader is built (<see cref="WithShadowTaps"/>).
 /// </summary>
 internal static class LitShaderSource
 {
@@ -60,32 +62,36 @@ internal static class LitShaderSource
         uniform int u_shadowOn;
         uniform float u_shadowTexel;
         uniform float u_shadowOffset;
-        uniform int u_shadowTaps;
 
-                float shadowTap(vec3 s, float x, float y) {
+        float shadowTap(vec3 s, float x, float y) {
             return s.z - 0.001 > texture(u_shadowMap, s.xy + vec2(x, y) * u_shadowTexel * 1.5).r ? 0.0 : 1.0;
         }
 
-        // How much of the first sun reaches this point, softened at the shadow's edge.
+        // How much of the first sun reaches this point, softened at the shadow's edge: one tap, four corner taps, or
+        // the four corners where they agree and all nine where they do not.
         float sunVisibility(vec3 pos, vec3 n, float ndl) {
-            if (u_shadowOn == 0 || ndl < -0.5) return 1.0;
             // Pushed out along the normal, more so at grazing light, so surfaces do not shadow themselves.
             vec4 clip = u_lightVP * vec4(pos + n * u_shadowOffset * (1.0 + 2.0 * (1.0 - abs(ndl))), 1.0);
             vec3 s = clip.xyz / clip.w * 0.5 + 0.5;
-            if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
-            if (u_shadowTaps == 1) return shadowTap(s, 0.0, 0.0);
-            // Four corner taps settle most points; only the shadow's edge pays for all nine.
+        #if SHADOW_TAPS == 1
+            float lit = shadowTap(s, 0.0, 0.0);
+        #else
             float corners = shadowTap(s, -1.0, -1.0) + shadowTap(s, 1.0, -1.0) + shadowTap(s, -1.0, 1.0) + shadowTap(s, 1.0, 1.0);
-            if (u_shadowTaps == 4 || corners == 0.0 || corners == 4.0) return corners / 4.0;
+        #if SHADOW_TAPS == 4
+            float lit = corners / 4.0;
+        #else
             float sides = shadowTap(s, 0.0, 0.0) + shadowTap(s, -1.0, 0.0) + shadowTap(s, 1.0, 0.0) + shadowTap(s, 0.0, -1.0) + shadowTap(s, 0.0, 1.0);
-            return (corners + sides) / 9.0;
+            float lit = corners == 0.0 || corners == 4.0 ? corners / 4.0 : (corners + sides) / 9.0;
+        #endif
+        #endif
+            bool unshaded = u_shadowOn == 0 || ndl < -0.5 || s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0;
+            return unshaded ? 1.0 : lit;
         }
 
         // Bright sums roll off towards white without shifting hue, so strong lights never bleach colours.
         vec3 softClip(vec3 c) {
             float m = max(max(c.r, c.g), c.b);
-            if (m <= 0.85) return c;
-            return c * ((0.85 + 0.15 * (1.0 - exp(-(m - 0.85) / 0.15))) / m);
+            return m <= 0.85 ? c : c * ((0.85 + 0.15 * (1.0 - exp(-(m - 0.85) / 0.15))) / m);
         }
 
         // Wrap-around diffuse, stepped into four soft bands and mixed a little with the smooth value.
@@ -103,14 +109,16 @@ internal static class LitShaderSource
             vec3 sunSum = vec3(0.0);
             vec3 highlight = vec3(0.0);
             float visible = u_sunCount > 0 ? sunVisibility(pos, n, dot(n, normalize(u_sunDir[0]))) : 1.0;
-            for (int i = 0; i < u_sunCount; i++) {
+            // Both suns are worked out; one the scene does not have adds nothing.
+            for (int i = 0; i < 2; i++) {
                 vec3 l = normalize(u_sunDir[i]);
                 float ndl = dot(n, l);
                 float shadow = i == 0 ? visible : 1.0;
-                light += u_sunColor[i] * toonDiffuse(ndl) * shadow;
-                sunSum += u_sunColor[i];
+                bool shines = i < u_sunCount;
+                light += shines ? u_sunColor[i] * toonDiffuse(ndl) * shadow : vec3(0.0);
+                sunSum += shines ? u_sunColor[i] : vec3(0.0);
                 float nh = dot(n, normalize(l + v));
-                highlight += u_sunColor[i] * smoothstep(0.95, 0.98, nh) * step(0.0, ndl) * shadow * 0.12;
+                highlight += shines ? u_sunColor[i] * smoothstep(0.95, 0.98, nh) * step(0.0, ndl) * shadow * 0.12 : vec3(0.0);
             }
             for (int i = 0; i < u_pointCount; i++) {
                 vec3 d = u_pointPos[i] - pos;
@@ -124,4 +132,8 @@ internal static class LitShaderSource
         }
 
         """;
+
+    /// <summary>A fragment stage with its shadow's taps per pixel (1, 4 or 9) fixed.</summary>
+    public static string WithShadowTaps(string fragment, int taps) =>
+        fragment.Replace("#version 330\n", $"#version 330\n#define SHADOW_TAPS {taps}\n");
 }
