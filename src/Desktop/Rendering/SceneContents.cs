@@ -55,14 +55,20 @@ internal sealed class SceneContents
     /// <summary>From a point to the nearest point of a mesh-space box placed in the world (by its world-aligned bounds).</summary>
     internal static float DistanceToBox(Vector3 point, Vector3 min, Vector3 max, in Matrix4x4 world)
     {
-        var center = Vector3.Transform((min + max) * 0.5f, world);
+        var (center, reach) = WorldBox(min, max, world);
+        var outside = Vector3.Max(Vector3.Abs(point - center) - reach, Vector3.Zero);
+        return outside.Length();
+    }
+
+    /// <summary>The world-aligned box around a mesh-space box placed by <paramref name="world"/>: its centre and half size.</summary>
+    internal static (Vector3 Center, Vector3 HalfSize) WorldBox(Vector3 min, Vector3 max, in Matrix4x4 world)
+    {
         var half = (max - min) * 0.5f;
         var reach = new Vector3(
             MathF.Abs(world.M11) * half.X + MathF.Abs(world.M21) * half.Y + MathF.Abs(world.M31) * half.Z,
             MathF.Abs(world.M12) * half.X + MathF.Abs(world.M22) * half.Y + MathF.Abs(world.M32) * half.Z,
             MathF.Abs(world.M13) * half.X + MathF.Abs(world.M23) * half.Y + MathF.Abs(world.M33) * half.Z);
-        var outside = Vector3.Max(Vector3.Abs(point - center) - reach, Vector3.Zero);
-        return outside.Length();
+        return (Vector3.Transform((min + max) * 0.5f, world), reach);
     }
 
     private void Visit(SceneObject o, in Matrix4x4 parentWorld, bool root = false)

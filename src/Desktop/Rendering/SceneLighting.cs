@@ -23,6 +23,23 @@ internal sealed class SceneLighting
     public Vector3 Sky { get; private set; }
     public Vector3 Ground { get; private set; }
 
+    /// <summary>
+    /// The point lights whose reach touches a world box (centre and half size), in their order: the only ones that
+    /// can light anything in it, for one beyond its range adds exactly nothing. Returns how many went into <paramref name="into"/>.
+    /// </summary>
+    public int PointsReaching(Vector3 center, Vector3 halfSize, Span<int> into)
+    {
+        int n = 0;
+        for (int i = 0; i < PointCount; i++)
+        {
+            var outside = Vector3.Max(Vector3.Abs(PointPositions[i] - center) - halfSize, Vector3.Zero);
+            // A centimetre to spare: the pixels' positions are worked out on the GPU, a hair apart from ours.
+            float range = PointRanges[i] + 0.01f;
+            if (outside.LengthSquared() < range * range) into[n++] = i;
+        }
+        return n;
+    }
+
     public void From(List<Light> lights)
     {
         SunCount = PointCount = 0;

@@ -17,6 +17,10 @@ internal sealed class ScenePass
     private readonly BackToFront _backToFront = new();
     private (int Index, float Distance)[] _transparent = new (int, float)[64];
     private int _transparentCount;
+    private readonly int[] _points = new int[SceneLighting.MaxPoints];
+    private SceneLighting _lighting = null!;
+    private ShadowMap _shadow = null!;
+    private Vector3 _eye;
 
     public ScenePass(SceneShaders shaders, GpuMeshCache meshes, PictureTextures textures)
     {
@@ -35,7 +39,7 @@ internal sealed class ScenePass
         var camera3D = new Camera3D(eye, eye + t.Forward, t.Up, camera.FieldOfView, CameraProjection.Perspective);
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
         Raylib.BeginMode3D(camera3D);
-        _shaders.SetLighting(lighting, eye, shadow);
+        (_lighting, _shadow, _eye) = (lighting, shadow, eye);
 
         _transparentCount = 0;
         var view = new Frustum(camera.View * camera.Projection(aspect));
@@ -48,7 +52,7 @@ internal sealed class ScenePass
             var (min, max) = _meshes.BoundsOf(scene.Meshes[i]);
             if (!view.MayShow(min, max, worlds[i])) continue;
             if (r.Material.MainColor.A < 0.999f) QueueTransparent(i, Vector3.DistanceSquared(eye, r.Transform.Position));
-            else DrawRenderer(r, mesh, worlds[i], frame, profile);
+            else DrawRenderer(r, mesh, min, max, worlds[i], frame, profile);
         }
         if (_transparentCount > 0)
         {
@@ -58,7 +62,8 @@ internal sealed class ScenePass
             {
                 int index = _transparent[i].Index;
                 _meshes.TryGet(scene.Meshes[index], frame, out var mesh);
-                DrawRenderer(renderers[index], mesh, worlds[index], frame, profile);
+                var (min, max) = _meshes.BoundsOf(scene.Meshes[index]);
+                DrawRenderer(renderers[index], mesh, min, max, worlds[index], frame, profile);
             }
             Rlgl.EnableDepthMask();
         }
@@ -73,11 +78,16 @@ internal sealed class ScenePass
         _transparent[_transparentCount++] = (index, distance);
     }
 
-    private void DrawRenderer(MeshRenderer r, RlMesh mesh, in Matrix4x4 world, long frame, FrameProfile profile)
+    private void DrawRenderer(MeshRenderer r, RlMesh mesh, Vector3 min, Vector3 max, in Matrix4x4 world, long frame, FrameProfile profile)
     {
         var m = r.Material;
-        var program = _shaders.For(m.Shader);
-        if (program == _shaders.Dog) program.SetDirt(m.GetFloat("_TransitionValue"), RayConvert.Rgba(m.GetColor("_Aldebo")), m.GetFloat("_Dye"));
+        var (center, halfSize) = SceneContents.WorldBox(min, max, world);
+        int points = _lighting.PointsReaching(center, halfSize, _points);
+        var build = new LitBuild(_shadow.Taps, _lighting.SunCount, points);
+        var program = _shaders.For(m.Shader, build);
+        program.SetLighting(_lighting, _eye, _shadow, frame);
+        program.SetPoints(_lighting, _points.AsSpan(0, points));
+        if (SceneShaders.IsDog(m.Shader)) program.SetDirt(m.GetFloat("_TransitionValue"), RayConvert.Rgba(m.GetColor("_Aldebo")), m.GetFloat("_Dye"));
         var texture = m.Texture is { } picture ? _textures.Get(picture, frame) : WhiteTexture;
         var material = program.Prepare(RayConvert.ToRay(m.MainColor), texture);
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world));

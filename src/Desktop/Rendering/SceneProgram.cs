@@ -11,8 +11,11 @@ internal sealed unsafe class SceneProgram : IDisposable
     // Raylib binds material map i to texture unit i when it draws; the shadow map rides in this slot.
     private const int ShadowSlot = (int)MaterialMapIndex.Metalness;
 
-    private readonly int _viewPos, _sky, _ground, _sunCount, _sunDir, _sunColor;
-    private readonly int _pointCount, _pointPos, _pointColor, _pointRange, _dirt, _tint, _dye;
+    private readonly int _viewPos, _sky, _ground, _sunDir, _sunColor;
+    private readonly int _pointPos, _pointColor, _pointRange, _dirt, _tint, _dye;
+    private readonly Vector3[] _pointPositions = new Vector3[SceneLighting.MaxPoints], _pointColors = new Vector3[SceneLighting.MaxPoints];
+    private readonly float[] _pointRanges = new float[SceneLighting.MaxPoints];
+    private long _litFrame = -1;
     private readonly int _lightVP, _shadowOn, _shadowTexel, _shadowOffset;
     private RlMaterial _material;
 
@@ -27,10 +30,8 @@ internal sealed unsafe class SceneProgram : IDisposable
         _viewPos = Raylib.GetShaderLocation(shader, "u_viewPos");
         _sky = Raylib.GetShaderLocation(shader, "u_sky");
         _ground = Raylib.GetShaderLocation(shader, "u_ground");
-        _sunCount = Raylib.GetShaderLocation(shader, "u_sunCount");
         _sunDir = Raylib.GetShaderLocation(shader, "u_sunDir");
         _sunColor = Raylib.GetShaderLocation(shader, "u_sunColor");
-        _pointCount = Raylib.GetShaderLocation(shader, "u_pointCount");
         _pointPos = Raylib.GetShaderLocation(shader, "u_pointPos");
         _pointColor = Raylib.GetShaderLocation(shader, "u_pointColor");
         _pointRange = Raylib.GetShaderLocation(shader, "u_pointRange");
@@ -51,20 +52,17 @@ internal sealed unsafe class SceneProgram : IDisposable
         return _material;
     }
 
-    public void SetLighting(SceneLighting l, Vector3 viewPos, ShadowMap shadow)
+    /// <summary>The frame's lights and shadow, handed over the first time the program draws in a frame.</summary>
+    public void SetLighting(SceneLighting l, Vector3 viewPos, ShadowMap shadow, long frame)
     {
         var s = _material.Shader;
-        if (_viewPos < 0) return;
+        if (_viewPos < 0 || frame == _litFrame) return;
+        _litFrame = frame;
         Raylib.SetShaderValue(s, _viewPos, viewPos, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(s, _sky, l.Sky, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(s, _ground, l.Ground, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(s, _sunCount, l.SunCount, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(s, _pointCount, l.PointCount, ShaderUniformDataType.Int);
         fixed (Vector3* p = l.SunDirections) Raylib.SetShaderValueV(s, _sunDir, p, ShaderUniformDataType.Vec3, SceneLighting.MaxSuns);
         fixed (Vector3* p = l.SunColors) Raylib.SetShaderValueV(s, _sunColor, p, ShaderUniformDataType.Vec3, SceneLighting.MaxSuns);
-        fixed (Vector3* p = l.PointPositions) Raylib.SetShaderValueV(s, _pointPos, p, ShaderUniformDataType.Vec3, SceneLighting.MaxPoints);
-        fixed (Vector3* p = l.PointColors) Raylib.SetShaderValueV(s, _pointColor, p, ShaderUniformDataType.Vec3, SceneLighting.MaxPoints);
-        fixed (float* p = l.PointRanges) Raylib.SetShaderValueV(s, _pointRange, p, ShaderUniformDataType.Float, SceneLighting.MaxPoints);
 
         Raylib.SetShaderValue(s, _shadowOn, shadow.Active ? 1 : 0, ShaderUniformDataType.Int);
         _material.Maps[ShadowSlot].Texture = shadow.Active ? shadow.Depth : default;
@@ -72,6 +70,22 @@ internal sealed unsafe class SceneProgram : IDisposable
         Raylib.SetShaderValueMatrix(s, _lightVP, shadow.LightViewProjection);
         Raylib.SetShaderValue(s, _shadowTexel, 1f / shadow.Size, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(s, _shadowOffset, shadow.Texel * 1.5f, ShaderUniformDataType.Float);
+    }
+
+    /// <summary>The point lights one renderer is lit by (indexes into the frame's lights, as many as the program was built for).</summary>
+    public void SetPoints(SceneLighting l, ReadOnlySpan<int> lights)
+    {
+        if (lights.Length == 0 || _pointPos < 0) return;
+        for (int i = 0; i < lights.Length; i++)
+        {
+            _pointPositions[i] = l.PointPositions[lights[i]];
+            _pointColors[i] = l.PointColors[lights[i]];
+            _pointRanges[i] = l.PointRanges[lights[i]];
+        }
+        var s = _material.Shader;
+        fixed (Vector3* p = _pointPositions) Raylib.SetShaderValueV(s, _pointPos, p, ShaderUniformDataType.Vec3, lights.Length);
+        fixed (Vector3* p = _pointColors) Raylib.SetShaderValueV(s, _pointColor, p, ShaderUniformDataType.Vec3, lights.Length);
+        fixed (float* p = _pointRanges) Raylib.SetShaderValueV(s, _pointRange, p, ShaderUniformDataType.Float, lights.Length);
     }
 
     /// <summary>

@@ -53,8 +53,8 @@ internal sealed class ShadowMap : IDisposable
         long frame, FrameProfile profile)
     {
         Active = false;
-        if (scene.Camera is null || lighting.SunCount == 0 || !Ensure(settings.ShadowMapSize)) return;
         Taps = settings.ShadowTaps;
+        if (scene.Camera is null || lighting.SunCount == 0 || !Ensure(settings.ShadowMapSize)) return;
         var renderers = scene.Renderers;
         for (int i = 0; i < renderers.Count; i++) meshes.TryGet(scene.Meshes[i], frame, out _);
         var (view, projection, texel) = ShadowFrustum.Fit(scene.Camera, aspect, -lighting.SunDirections[0], scene, meshes, Size);

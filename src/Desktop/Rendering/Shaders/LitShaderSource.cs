@@ -5,7 +5,8 @@ namespace PawHouse.Desktop.Rendering;
 /// a sky/ground hemisphere, a rim and a small cartoon highlight) from up to two suns and four point lights, with
 /// the first sun's soft shadow. The lighting is written without branches where it can be: llvmpipe shades a block of
 /// pixels at once and pays for every branch its pixels disagree on, so working out both sides and choosing is cheaper
-/// (and gives the same values). The shadow's taps are fixed when the shader is built (<see cref="WithShadowTaps"/>).
+/// (and gives the same values); and a loop costs it dearly even when it runs no round, so the shadow's taps, the suns
+/// and the point lights are counted when the shader is built (<see cref="Build"/>), one build per count.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -50,10 +51,8 @@ internal static class LitShaderSource
         uniform vec3 u_viewPos;
         uniform vec3 u_sky;
         uniform vec3 u_ground;
-        uniform int u_sunCount;
         uniform vec3 u_sunDir[2];
         uniform vec3 u_sunColor[2];
-        uniform int u_pointCount;
         uniform vec3 u_pointPos[4];
         uniform vec3 u_pointColor[4];
         uniform float u_pointRange[4];
@@ -108,24 +107,26 @@ internal static class LitShaderSource
             vec3 light = mix(u_ground, u_sky, n.y * 0.5 + 0.5);
             vec3 sunSum = vec3(0.0);
             vec3 highlight = vec3(0.0);
-            float visible = u_sunCount > 0 ? sunVisibility(pos, n, dot(n, normalize(u_sunDir[0]))) : 1.0;
-            // Both suns are worked out; one the scene does not have adds nothing.
-            for (int i = 0; i < 2; i++) {
+        #if SUN_COUNT > 0
+            float visible = sunVisibility(pos, n, dot(n, normalize(u_sunDir[0])));
+            for (int i = 0; i < SUN_COUNT; i++) {
                 vec3 l = normalize(u_sunDir[i]);
                 float ndl = dot(n, l);
                 float shadow = i == 0 ? visible : 1.0;
-                bool shines = i < u_sunCount;
-                light += shines ? u_sunColor[i] * toonDiffuse(ndl) * shadow : vec3(0.0);
-                sunSum += shines ? u_sunColor[i] : vec3(0.0);
+                light += u_sunColor[i] * toonDiffuse(ndl) * shadow;
+                sunSum += u_sunColor[i];
                 float nh = dot(n, normalize(l + v));
-                highlight += shines ? u_sunColor[i] * smoothstep(0.95, 0.98, nh) * step(0.0, ndl) * shadow * 0.12 : vec3(0.0);
+                highlight += u_sunColor[i] * smoothstep(0.95, 0.98, nh) * step(0.0, ndl) * shadow * 0.12;
             }
-            for (int i = 0; i < u_pointCount; i++) {
+        #endif
+        #if POINT_COUNT > 0
+            for (int i = 0; i < POINT_COUNT; i++) {
                 vec3 d = u_pointPos[i] - pos;
                 float dist = max(length(d), 1e-4);
                 float att = clamp(1.0 - dist / u_pointRange[i], 0.0, 1.0);
                 light += u_pointColor[i] * toonDiffuse(dot(n, d / dist)) * att * att;
             }
+        #endif
             float rim = smoothstep(0.6, 0.9, 1.0 - max(dot(n, v), 0.0)) * rimScale;
             vec3 rimColor = (u_sky + sunSum) * 0.22;
             return softClip(albedo * light + rim * rimColor + highlight);
@@ -133,7 +134,10 @@ internal static class LitShaderSource
 
         """;
 
-    /// <summary>A fragment stage with its shadow's taps per pixel (1, 4 or 9) fixed.</summary>
-    public static string WithShadowTaps(string fragment, int taps) =>
-        fragment.Replace("#version 330\n", $"#version 330\n#define SHADOW_TAPS {taps}\n");
+    /// <summary>A lit fragment stage built for <paramref name="build"/>'s shadow taps, suns and point lights.</summary>
+    public static string Build(string fragment, LitBuild build) => fragment.Replace("#version 330\n",
+        $"#version 330\n#define SHADOW_TAPS {build.ShadowTaps}\n#define SUN_COUNT {build.Suns}\n#define POINT_COUNT {build.Points}\n");
 }
+
+/// <summary>What a lit shader is built for: the shadow's taps per pixel (1, 4 or 9), the suns (0–2) and the point lights (0–4).</summary>
+internal readonly record struct LitBuild(int ShadowTaps, int Suns, int Points);
