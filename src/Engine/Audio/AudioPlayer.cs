@@ -7,7 +7,8 @@ namespace PawHouse.Engine;
 public sealed class AudioPlayer : Component
 {
     private readonly AudioVoice _main = new();
-    private readonly List<(AudioVoice Voice, float Scale)> _oneShots = new();
+    // One voice is ready from the start: the first pick-up or thud of a run makes nothing.
+    private readonly List<(AudioVoice Voice, float Scale)> _oneShots = new(4) { (new AudioVoice(), 1f) };
     private float _volume = 1f, _pitch = 1f;
 
     /// <summary>Changing the clip stops what is playing.</summary>

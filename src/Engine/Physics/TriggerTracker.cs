@@ -13,9 +13,11 @@ internal sealed class TriggerTracker
 {
     private readonly JWorld _jitter;
     private readonly LayerFilter _layers;
-    private readonly List<IDynamicTreeProxy> _candidates = new();
-    private readonly List<(Collider Trigger, Collider Other)> _entered = new();
-    private HashSet<long> _inside = new(), _next = new();
+    // Room for a busy scene's worth of overlaps from the start, so that play does not grow them.
+    private const int Room = 64;
+    private readonly List<IDynamicTreeProxy> _candidates = new(Room);
+    private readonly List<(Collider Trigger, Collider Other)> _entered = new(Room);
+    private HashSet<long> _inside = new(Room), _next = new(Room);
 
     public TriggerTracker(JWorld jitter, LayerFilter layers)
     {
