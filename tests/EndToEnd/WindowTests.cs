@@ -11,15 +11,16 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_script_screenshot_and_F12_both_save_PNGs_of_the_window()
+    public void A_script_screenshot_and_F12_both_save_PNGs_of_the_window_and_F12_names_its_file_in_a_toast()
     {
-        var run = _game.Run("--script", _game.WriteScript("wait 0.1\nscreenshot shots/home.png\nkey F12\nquit\n"));
+        var run = _game.Run("--script", _game.WriteScript("wait 0.1\nscreenshot shots/home.png\nkey F12\nwait 0.1\ndump after.json\nquit\n"));
 
         Assert.True(run.ExitCode == 0, run.ToString());
         AssertPng(File.ReadAllBytes(_game.PathOf("shots/home.png")), 1280, 720);
         var f12 = Assert.Single(Directory.GetFiles(Path.Combine(_game.DataDir, "screenshots")));
         Assert.Matches(@"PawHouse-\d{8}-\d{6}-\d{3}\.png$", f12);
         AssertPng(File.ReadAllBytes(f12), 1280, 720);
+        Assert.Equal("截图已保存 " + Path.GetFileName(f12), _game.ReadDump("after.json").UiNamed("ToastText").Text);
     }
 
     [Fact]

@@ -15,6 +15,7 @@ namespace PawHouse.Desktop.Hosting;
 public sealed partial class RunLoop : IScriptHost
 {
     public const int ScriptFailed = 2;
+    public const string ScreenshotSaved = "截图已保存 ", ScreenshotFailed = "截图未能保存";
 
     private readonly GameSession _session;
     private readonly IGameScreen _screen;
@@ -106,12 +107,24 @@ public sealed partial class RunLoop : IScriptHost
     {
         var input = _world.Input.Overlay;
         if (input.WentDown(Key.F11)) ToggleFullscreen();
-        if (input.WentDown(Key.F12))
+        if (input.WentDown(Key.F12)) SaveScreenshot();
+    }
+
+    /// <summary>F12: the picture goes to the screenshots folder and a toast names it (the toast shows from the next frame, so it is not in the picture).</summary>
+    private void SaveScreenshot()
+    {
+        var path = _session.NewScreenshotPath();
+        try { _screen.SaveScreenshot(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            var path = _session.NewScreenshotPath();
-            _screen.SaveScreenshot(path);
-            _world.Log.Info("Screenshot saved to " + path);
+            _world.Log.Warning($"The screenshot {path} could not be saved: {e.Message}");
         }
+        if (File.Exists(path))
+        {
+            _world.Log.Info("Screenshot saved to " + path);
+            Toast.Show(_world, ScreenshotSaved + Path.GetFileName(path));
+        }
+        else Toast.Show(_world, ScreenshotFailed);
     }
 
     private void ToggleFullscreen()

@@ -6,6 +6,7 @@ public sealed partial class Advertising
 {
     /// <summary>Restarts and returns to the menu counted by the mini-game controller.</summary>
     internal const string RestartsKey = "Restarts";
+    public const string AdvertFailed = "广告播放失败，请稍后再试";
 
     /// <summary>Whether a rewarded advert is ready; offers of one are hidden while it is not.</summary>
     public bool IsRewardedLoaded => _rewardedAd?.IsLoaded == true;
@@ -38,7 +39,8 @@ public sealed partial class Advertising
         _rewardedAd.Load(new AdRequest());
     }
 
-    // Opening (both), loaded and failed to show or load (rewarded) need nothing: a failed rewarded load waits for a close.
+    // Opening (both), loaded and a failed load (rewarded) need nothing: a failed rewarded load waits for a close. A
+    // rewarded advert the player asked for that cannot show is told, or the button would seem dead.
     private void SubscribeInterstitial()
     {
         _interstitial!.LoadFailed += OnInterstitialLoadFailed;
@@ -49,6 +51,7 @@ public sealed partial class Advertising
     {
         _rewardedAd!.RewardEarned += OnRewardEarned;
         _rewardedAd.Closed += OnRewardedClosed;
+        _rewardedAd.ShowFailed += OnRewardedShowFailed;
     }
 
     /// <summary>Replaced once: the fresh interstitial is not subscribed, so its own failure ends the retries.</summary>
@@ -66,6 +69,8 @@ public sealed partial class Advertising
         _rewardedAd!.Load(new AdRequest());
         ResetCountdown();
     }
+
+    private void OnRewardedShowFailed(AdError error) => Toast.Show(World, AdvertFailed);
 
     private void OnRewardEarned(AdReward reward)
     {

@@ -53,6 +53,8 @@ public sealed class AdvertLifetimeTests
 
         rig.Ads.ShowRewarded(Targets.Survive);
         rig.Ads.ShowInterstitial();
+        rig.Host.Step(2);
+        Assert.Equal(Advertising.AdvertFailed, Toast.Showing(rig.Host.World));
         rig.Host.RunFor(10);
 
         Assert.False(rig.CardShown);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
+using PawHouse.Game.Kit;
 
 namespace PawHouse.Game.MiniGames.Select;
 
@@ -12,6 +13,7 @@ public sealed class MiniGameSelect : Component
 {
     internal const string UnlockedKeyFormat = "{0}_MinigameUnlcoked";
     internal const string UnlockedValue = "true";
+    public const string NeedCoins = "金币不足，解锁需要 {0} 金币", NeedCrystals = "水晶不足，解锁需要 {0} 水晶", Unlocked = "解锁成功！再点一下开始玩";
 
     internal int _sceneId;
     internal int _price;
@@ -41,10 +43,16 @@ public sealed class MiniGameSelect : Component
             return;
         }
         bool paid = _buyForMoney ? Balance.TrySpendMoney(_price) : Balance.TrySpendCrystaks(_price);
-        if (!paid) return;
+        if (!paid)
+        {
+            Toast.Show(World, string.Format(CultureInfo.InvariantCulture, _buyForMoney ? NeedCoins : NeedCrystals, _price));
+            return;
+        }
         World.Store.SetText(UnlockedKey, UnlockedValue);
         ShowLocked(false);
         _isAvaliable = true;
+        Celebration.Play(Owner);
+        Toast.Show(World, Unlocked);
     }
 
     private void ShowLocked(bool locked)

@@ -15,6 +15,8 @@ internal static class FoodScreen
     public const string CanvasName = "PetCanvas";
     public const int SortOrder = 10;
     private const float BottomY = 632, ItemSize = 112;
+    /// <summary>Where the selected food's button sits; bought food flies there.</summary>
+    public static readonly Vector2 SelectorCenter = new(640, BottomY);
 
     /// <summary>Returns the pet canvas, which the shop's button joins and the play room hides.</summary>
     public static Canvas Build(World world, SceneObject dog)
@@ -51,11 +53,12 @@ internal static class FoodScreen
     {
         var container = world.CreateObject("FoodSelector", canvas);
         var c = container.Transform;
-        var (button, foodImage) = Item<ItemFood>(world, c, "FoodButton", new Vector2(640, BottomY), FoodIcons.Of(0), ItemType.Food, "", Palette.FaceButter, 132);
+        var (button, foodImage) = Item<ItemFood>(world, c, "FoodButton", SelectorCenter, FoodIcons.Of(0), ItemType.Food, "", Palette.FaceButter, 132);
         var countBack = UiKit.Panel(world, "FoodCountBack", button.Owner.Transform, new Vector2(44, 50), new Vector2(66, 36),
             FeedingPalette.FoodCount, 1f, Color.White);
         countBack.RaycastTarget = false;
         var count = HomeUiKit.Caption(world, "FoodCount", countBack.Transform, new Vector2(0, 1), new Vector2(66, 36), "x0", 24);
+        var name = HomeUiKit.Caption(world, "FoodName", c, SelectorCenter + new Vector2(0, 72), new Vector2(200, 34), "", 24);
 
         var lockImage = UiKit.Panel(world, "FoodLock", button.Owner.Transform, Vector2.Zero, new Vector2(132), FeedingPalette.FoodLock);
         lockImage.RaycastTarget = false;
@@ -72,6 +75,7 @@ internal static class FoodScreen
 
         inventory._foodImage = foodImage;
         inventory._countText = count;
+        inventory._nameText = name;
         inventory._lockImage = lockImage.Owner;
         inventory._controls = controls;
         inventory._container = container;

@@ -15,6 +15,8 @@ public sealed class AvaliableFood : Component
     public List<int> FoodCountList = new();
     internal UIImage _foodImage = null!;
     internal UILabel _countText = null!;
+    /// <summary>Optional: the selected food's name under its button.</summary>
+    internal UILabel? _nameText;
     internal SceneObject _lockImage = null!;
     internal SceneObject _controls = null!;
     internal SceneObject _container = null!;
@@ -119,6 +121,7 @@ public sealed class AvaliableFood : Component
     {
         _foodImage.Picture = FoodAssets.Food[id].FoodIcon;
         _countText.Text = Cached(_countTexts, FoodCountList[id], "x{0}");
+        if (_nameText is not null) _nameText.Text = FoodAssets.Food[id].Name;
         _lockImage.SetActive(id == FoodIds.Mango && MangoBonus.IsBonusActive(World));
     }
 

@@ -17,6 +17,8 @@ public sealed class NotEnoughtMoney : Component
     internal UIImage? _foodImage;
     private int _foodId;
 
+    public bool IsShowing => _foodPanel.ActiveSelf;
+
     public void ShowMenu(int foodID)
     {
         if (Advertising.Instance is not { IsRewardedLoaded: true }) return;

@@ -16,6 +16,10 @@ public sealed class ShopCell : Component
     internal UIImage _foodImage = null!;
     /// <summary>Optional: the food's name under its picture.</summary>
     internal UILabel? _nameText;
+    /// <summary>Optional: shows the bought food flying to the selector.</summary>
+    internal PurchaseFlight? _flight;
+    public const string NotEnoughCoins = "金币不足", NotEnoughCrystals = "水晶不足";
+
     private int _price;
     private int _foodId;
     private AudioPlayer? _buySound;
@@ -37,8 +41,12 @@ public sealed class ShopCell : Component
         {
             AvaliableFood.AddFood(_foodId);
             _buySound?.Play();
+            _flight?.Fly(_foodImage.Picture!, _foodImage.Rect.CanvasPosition);
+            return;
         }
-        else if (!mango) NotEnoughtMoney.Instance!.ShowMenu(_foodId);
+        if (!mango) NotEnoughtMoney.Instance!.ShowMenu(_foodId);
+        // The offer's own title says it already; without an offer the player would otherwise see nothing.
+        if (!NotEnoughtMoney.Instance!.IsShowing) Toast.Show(World, mango ? NotEnoughCrystals : NotEnoughCoins);
     }
 
     protected override void OnStart() => _buySound = Owner.GetComponent<AudioPlayer>();

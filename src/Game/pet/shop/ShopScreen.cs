@@ -28,6 +28,7 @@ internal static class ShopScreen
             () => panel.SetActive(false));
         var grid = UiBuilder.Rect(world, GridName, card, new Vector2(0, 28), new Vector2(940, 420));
         grid.Owner.AddComponent(new ShopGridLayout { _columns = 5, _cellSize = CellSize, _spacing = new Vector2(18, 18) });
+        var flight = Flight(world);
         var prompt = Cell(world, PromptButtonName, grid.Transform, Palette.FaceLavender, FoodUiIcons.Hint, "秘密提示");
         ShopShelf.Price(world, prompt.Button.Transform, "5000<sprite index=22>");
 
@@ -35,7 +36,7 @@ internal static class ShopScreen
         {
             _gridParent = grid.Transform,
             _pormptButton = prompt.Button.Transform,
-            _cellTemplate = new Template("ShopCell", FoodCellTemplate),
+            _cellTemplate = new Template("ShopCell", w => FoodCellTemplate(w, flight)),
             _moneyBonusButton = new Template("ShopBonusButton", MoneyBonusTemplate),
         });
 
@@ -45,7 +46,20 @@ internal static class ShopScreen
         return prompt.Button;
     }
 
-    private static SceneObject FoodCellTemplate(World world)
+    /// <summary>The bought food's flight, on a canvas in front of the shop, down to the food selector.</summary>
+    private static PurchaseFlight Flight(World world)
+    {
+        var canvas = UiBuilder.Canvas(world, "PurchaseFlightCanvas", SortOrder + 5).Transform;
+        var pictures = new UIImage[3];
+        for (int i = 0; i < pictures.Length; i++)
+        {
+            pictures[i] = UiKit.Picture(world, "PurchaseFlight_" + i, canvas, Vector2.Zero, 104, FoodIcons.Of(0));
+            pictures[i].Owner.SetActive(false);
+        }
+        return canvas.Owner.AddComponent(new PurchaseFlight { _pictures = pictures, _target = FoodScreen.SelectorCenter });
+    }
+
+    private static SceneObject FoodCellTemplate(World world, PurchaseFlight flight)
     {
         var cell = Cell(world, "ShopCell", null, Palette.FaceCream, FoodIcons.Of(0), "");
         cell.Button.Owner.AddComponent<AudioPlayer>().Clip = ShopSounds.Purchase;
@@ -54,6 +68,7 @@ internal static class ShopScreen
             _foodImage = cell.Picture,
             _nameText = cell.Name,
             _priceText = ShopShelf.Price(world, cell.Button.Transform, ""),
+            _flight = flight,
         });
         cell.Button.AddListener(shopCell.Buy);
         return cell.Button.Owner;

@@ -70,6 +70,15 @@ public class MiniGameSelectTests
         Assert.Equal(crystalsAfter, host.Store.GetInt("Crystals"));
         Assert.Equal(Fixture, host.World.ActiveSceneIndex);
         Assert.False(LoadingShown(host));
+        // What the player sees: a celebration with its chime, or what the unlock would have cost.
+        var entry = host.Object(MiniGameSelectEntry.Name(Game));
+        string expected = unlocks ? MiniGameSelect.Unlocked
+            : string.Format(buyForMoney ? MiniGameSelect.NeedCoins : MiniGameSelect.NeedCrystals, price);
+        Assert.Equal(expected, Toast.Showing(host.World));
+        Assert.Equal(unlocks, host.World.Ui.FindVisible(Celebration.ConfettiName) is not null);
+        Assert.Equal(unlocks, entry.GetComponent<AudioPlayer>()?.IsPlaying == true);
+        host.RunFor(Celebration.Seconds + 0.1);
+        Assert.Null(host.World.FindAny(Celebration.ConfettiName));
     }
 
     [Theory]

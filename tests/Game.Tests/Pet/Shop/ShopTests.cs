@@ -1,3 +1,4 @@
+using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
 using PawHouse.Game.Kit.Art;
@@ -11,15 +12,15 @@ namespace PawHouse.Game.Tests.Pet.Shop;
 public sealed class ShopTests
 {
     [Theory]
-    // food, coins, crystals → coins after, crystals after, bought, offer opens
-    [InlineData(2, 30, 0, 0, 0, true, false)]       // exactly enough coins
-    [InlineData(2, 10, 30, 10, 0, true, false)]     // coins short: the same number of crystals
-    [InlineData(2, 10, 5, 10, 5, false, true)]      // neither: the advert offer
-    [InlineData(FoodIds.Mango, 500, 2, 500, 2, false, false)]  // the mango: crystals only, never offered
-    [InlineData(FoodIds.Mango, 0, 3, 0, 0, true, false)]
-    [InlineData(FoodIds.Poison, 50, 0, 0, 0, true, false)]     // the poison is sold like any food
+    // food, coins, crystals → coins after, crystals after, bought, offer opens, toast
+    [InlineData(2, 30, 0, 0, 0, true, false, null)]       // exactly enough coins
+    [InlineData(2, 10, 30, 10, 0, true, false, null)]     // coins short: the same number of crystals
+    [InlineData(2, 10, 5, 10, 5, false, true, null)]      // neither: the advert offer, titled with it
+    [InlineData(FoodIds.Mango, 500, 2, 500, 2, false, false, ShopCell.NotEnoughCrystals)]  // the mango: crystals only, never offered
+    [InlineData(FoodIds.Mango, 0, 3, 0, 0, true, false, null)]
+    [InlineData(FoodIds.Poison, 50, 0, 0, 0, true, false, null)]     // the poison is sold like any food
     public void Tapping_a_cell_pays_with_coins_then_crystals_or_offers_an_advert(int food, int coins, int crystals,
-        int coinsAfter, int crystalsAfter, bool bought, bool offered)
+        int coinsAfter, int crystalsAfter, bool bought, bool offered, string? toast)
     {
         using var rig = new PetRig(money: coins, crystals: crystals);
         rig.Host.RunFor(AdNetwork.LoadSeconds + 0.05);
@@ -33,6 +34,26 @@ public sealed class ShopTests
         Assert.Equal(bought ? 1 : 0, rig.Count(food));
         Assert.Equal(bought, cell.GetComponent<AudioPlayer>()!.IsPlaying);
         Assert.Equal(offered, rig.Shows("NotEnoughMoneyPanel"));
+        Assert.Equal(toast, Toast.Showing(rig.Host.World));
+        Assert.Equal(bought, rig.Shows("PurchaseFlight_0"));
+    }
+
+    [Fact]
+    public void A_bought_food_flies_from_its_cell_to_the_selector_which_then_shows_it_by_name()
+    {
+        using var rig = new PetRig(money: 100);
+        rig.Host.ClickUi("ShopButton");
+        var cell = rig.Host.Object("ShopCell_3").Transform.Position;
+
+        rig.Host.ClickUi("ShopCell_3");
+        rig.Host.Step();
+        var flying = rig.Host.Object("PurchaseFlight_0");
+        Assert.Same(FoodAssets.Food[3].FoodIcon, flying.GetComponent<UIImage>()!.Picture);
+        Assert.True(Vector3.Distance(flying.Transform.Position, cell) < 40, "starts at the cell");
+        rig.Host.RunFor(PurchaseFlight.Seconds + 0.05);
+
+        Assert.False(rig.Shows("PurchaseFlight_0"));
+        Assert.Equal(FoodAssets.Food[3].Name, rig.Host.Label("FoodName").Text);
     }
 
     [Theory]
@@ -73,6 +94,7 @@ public sealed class ShopTests
 
         Assert.False(rig.Shows("NotEnoughMoneyPanel"));
         Assert.Equal(0, rig.Count(2));
+        Assert.Equal(ShopCell.NotEnoughCoins, Toast.Showing(rig.Host.World));
     }
 
     [Fact]
