@@ -75,6 +75,8 @@ internal static class WardrobeScreen
         var buy = RaisedButton.Build(world, "HatBuy", p, new Vector2(640, BottomY), new Vector2(250, 84), Palette.ButtonGreen, "", 34, wardrobe.BuyHat);
         buy.Caption.Owner.Name = "HatPrice";
         var wear = RaisedButton.Build(world, "HatSelect", p, new Vector2(640, BottomY), new Vector2(250, 84), Palette.ButtonOrange, "戴上", 34, wardrobe.SetHat);
+        // Esc closes it as its close button does, and the home keys leave the dog alone while it is open.
+        panel.AddComponent(new EscapePanel { Close = wardrobe.CloseShop });
         panel.SetActive(false);
 
         wardrobe._hats = hats;

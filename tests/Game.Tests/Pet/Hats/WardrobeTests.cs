@@ -2,6 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
 using PawHouse.Game.Pet.Hats;
+using PawHouse.Game.Pet.Rooms;
 using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Pet.Hats;
@@ -147,6 +148,30 @@ public sealed class WardrobeTests
         _host.ClickUi("HatBuy");
         Assert.True(_store.HasKey("3_hat_bought"));
         Assert.False(_store.HasKey("5_hat_bought"));
+    }
+
+    [Fact]
+    public void The_keys_do_nothing_under_the_open_wardrobe_and_escape_closes_it_with_the_worn_hat_back_on()
+    {
+        _store.SetInt("Food_0", 2);
+        Start(selected: 0);
+        Open();
+        Page("HatNext", 2);
+
+        foreach (var key in (Key[])[Key.E, Key.Left, Key.Right])
+        {
+            _host.Stepper.TapKey(key);
+            _host.Step();
+        }
+        Assert.Equal(2, _store.GetInt("Food_0"));
+        Assert.Equal(0, RoomChanger.CurrentRoomID);
+
+        Assert.True(EscapePanel.CloseTopmost(_host.World));
+        Assert.False(Shows(WardrobeScreen.PanelName));
+        Assert.Empty(HatsOnHead());
+        Assert.True(Shows("SoapButton"));
+        Open();
+        Assert.Equal(0, Wardrobe.BrowsedHat);
     }
 
     [Theory]
