@@ -38,6 +38,8 @@ public sealed class Talking : Component
     public bool HasRecording => _audioSource.Clip is not null;
     /// <summary>Mean absolute level of the newest block the microphone wrote, this frame; 0 when nothing records.</summary>
     public float InputLevel { get; private set; }
+    /// <summary>Mean absolute level of the block the dog is playing back now; 0 while it is not talking.</summary>
+    public float PlaybackLevel { get; private set; }
     /// <summary>How long the current talking phase lasts, seconds.</summary>
     public float RecordingTime => _recordingTime;
 
@@ -54,7 +56,7 @@ public sealed class Talking : Component
         StopRecording();
         _audioSource.Stop();
         _audioSource.Clip = null;
-        InputLevel = 0f;
+        InputLevel = PlaybackLevel = 0f;
     }
 
     /// <summary>Back to waiting with the microphone closed; a pending end of the talking phase is dropped with it.</summary>
@@ -92,6 +94,7 @@ public sealed class Talking : Component
     protected override void OnUpdate()
     {
         InputLevel = NewestBlockLevel();
+        PlaybackLevel = PlayingBlockLevel();
         if (_playerState != PlayerState.Idle && _canTalk && _playerAnimator is not null) _playerAnimator.ControllerEnabled = true;
 
         if (_playerState == PlayerState.Idle && _canTalk && IsVolumeAboveThresold())
@@ -214,6 +217,13 @@ public sealed class Talking : Component
         var mic = World.Microphone;
         if (_audioSource is not { Clip: { } clip } || _playerState == PlayerState.Talking || !mic.IsRecording(null)) return 0f;
         clip.GetData(_clipSampleData, mic.GetPosition(null) - _clipSampleData.Length);
+        return MeanAbs(_clipSampleData);
+    }
+
+    private float PlayingBlockLevel()
+    {
+        if (_playerState != PlayerState.Talking || _audioSource is not { IsPlaying: true, Clip: { } clip }) return 0f;
+        clip.GetData(_clipSampleData, _audioSource.TimeSamples);
         return MeanAbs(_clipSampleData);
     }
 

@@ -5,7 +5,7 @@ namespace PawHouse.Game.Pet.Voice;
 /// <summary>
 /// Beside the voice button while voice repeat is on: whether the dog is listening or talking, and a live meter of
 /// what the microphone hears, with a mark where speech starts to count, so a player sees at once whether the
-/// microphone hears them. With no microphone it says so.
+/// microphone hears them; while the dog talks the meter shows its voice. With no microphone it says so.
 /// </summary>
 public sealed class VoiceIndicator : Component
 {
@@ -48,7 +48,8 @@ public sealed class VoiceIndicator : Component
         var picture = state == PlayerState.Talking ? VoiceIcons.Speech : VoiceIcons.Ear;
         if (!ReferenceEquals(_icon.Picture, picture)) _icon.Picture = picture;
 
-        float level = _talking.InputLevel;
+        // Talking, the microphone is closed: the meter follows the dog's voice instead.
+        float level = state == PlayerState.Talking ? _talking.PlaybackLevel : _talking.InputLevel;
         _level.FillAmount = MeterFill(level);
         _level.Color = level > _threshold ? _heardColor : _quietColor;
     }

@@ -67,6 +67,15 @@ public sealed class TalkingTests
         rig.Host.RunFor(0.6);
         Assert.Equal(PlayerState.Listening, rig.State);
         Assert.True(rig.Meter > 0.9f);
+
+        // Talking, the meter follows the dog's voice: full while the sound plays back (about 2/3 s at its pitch),
+        // empty in the quiet after it although the dog still talks.
+        rig.StepUntil(PlayerState.Talking);
+        rig.Host.RunFor(0.2);
+        Assert.True(rig.Meter > 0.9f, $"meter {rig.Meter} during the playback");
+        rig.Host.RunFor(0.8);
+        Assert.Equal(PlayerState.Talking, rig.State);
+        Assert.Equal(0f, rig.Meter);
     }
 
     [Theory]
