@@ -3,6 +3,7 @@ using PawHouse.Engine;
 using PawHouse.Game.Core;
 using PawHouse.Game.Kit.Art;
 using PawHouse.Game.Kit;
+using PawHouse.Game.Pet.Feedback;
 using PawHouse.Game.Pet.Foods;
 
 namespace PawHouse.Game.Pet;
@@ -16,6 +17,8 @@ internal static class HomeHud
     private static readonly Vector2 PillSize = new(170, 54), CardSize = new(196, 54);
     private static readonly Vector2 TrackSize = new(122, 22), FillSize = new(114, 15);
     private const float TopY = 46, CoinFlightSeconds = 0.9f;
+    /// <summary>The need bars' names, in the order happiness, food, cleanliness, sleep.</summary>
+    public static readonly string[] NeedNames = ["开心", "饱腹", "清洁", "睡眠"];
 
     /// <summary>Returns the top bar's canvas, which the poison's death hides.</summary>
     public static SceneObject Build(World world)
@@ -43,14 +46,30 @@ internal static class HomeHud
             coin.LocalScale = Vector3.Zero;
             return NeedBar(world, needs, name, center, icon, fill, coin, new Vector3(coinIcon - center, 0));
         }
-        needs.Owner.AddComponent(new Stats
+        var stats = needs.Owner.AddComponent(new Stats
         {
             Happines = Need(StoredKeys.StatBar, 0, Icons.Heart, Palette.Happy),
             Food = Need("FoodBar", 1, Icons.Bone, Palette.Food),
             Clean = Need("CleanBar", 2, Icons.Droplet, Palette.Clean),
             Sleep = Need("SleepBar", 3, Icons.Moon, Palette.Sleep),
         });
+        NeedTip(world, canvas, stats);
         return canvas.Owner;
+    }
+
+    /// <summary>The tip that names a need bar and gives its value while the pointer rests on it.</summary>
+    private static void NeedTip(World world, Transform canvas, Stats stats)
+    {
+        var tip = UiKit.Plate(world, "NeedTip", canvas, Vector2.Zero, new Vector2(150, 42));
+        var text = UiKit.Label(world, "NeedTipText", tip, new Vector2(0, 1), new Vector2(150, 40), "", 24);
+        canvas.Owner.AddComponent(new NeedTooltip
+        {
+            _bars = [stats.Happines, stats.Food, stats.Clean, stats.Sleep],
+            _names = NeedNames,
+            _tip = tip,
+            _text = text,
+            _offset = new Vector2(0, 56),
+        });
     }
 
     /// <summary>A pill with a currency icon overlapping its left end and the amount (digits only) beside it.</summary>

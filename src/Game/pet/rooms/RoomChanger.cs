@@ -18,6 +18,8 @@ public sealed class RoomChanger : Component
     internal Transform _shampooParent = null!;
     /// <summary>Shows the front door again when room 0 is left forwards (the door secret's ShowDoor).</summary>
     internal Action? _openDoorSecret;
+    /// <summary>Optional: the blink that shows a room change.</summary>
+    internal RoomFade? _fade;
 
     protected override void OnStart() => ShowRoom(CurrentRoomID);
 
@@ -30,6 +32,7 @@ public sealed class RoomChanger : Component
         ShowRoom(CurrentRoomID);
         _sleepLight?.Invoke();
         ShampooObject.RemoveAll(_shampooParent);
+        _fade?.Play();
     }
 
     /// <summary>Going back neither shows the door nor washes the foam off.</summary>
@@ -40,6 +43,7 @@ public sealed class RoomChanger : Component
         if (CurrentRoomID < 0) CurrentRoomID = _rooms.Count - 1;
         ShowRoom(CurrentRoomID);
         _sleepLight?.Invoke();
+        _fade?.Play();
     }
 
     public void ShowRoom(int id) => SceneObject.SetAllActive(_rooms[id].RoomObjects, true);

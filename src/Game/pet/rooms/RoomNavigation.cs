@@ -17,6 +17,8 @@ internal static class RoomNavigation
     public const string CanvasName = "RoomCanvas";
     public const string ControlsName = "RoomControls";
     public const int SortOrder = 5;
+    public const string FadeName = "RoomFade";
+    private const int FadeSortOrder = -10;
     private const float FlyTime = 0.8f;
     private static readonly string[] Titles = ["客厅", "厨房", "卧室", "游戏室"];
 
@@ -24,7 +26,7 @@ internal static class RoomNavigation
     {
         var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder);
         var controls = world.CreateObject(ControlsName, canvas.Transform).Transform;
-        var changer = world.CreateObject("Rooms").AddComponent(new RoomChanger { _shampooParent = foamParent });
+        var changer = world.CreateObject("Rooms").AddComponent(new RoomChanger { _shampooParent = foamParent, _fade = Fade(world) });
         HomeUiKit.IconButton(world, "PrevRoom", controls, new Vector2(62, 372), 92, RoomIcons.Prev, RoomPalette.ArrowFace, changer.PrevRoom);
         HomeUiKit.IconButton(world, "NextRoom", controls, new Vector2(1218, 372), 92, RoomIcons.Next, RoomPalette.ArrowFace, changer.NextRoom);
 
@@ -49,6 +51,15 @@ internal static class RoomNavigation
 
         foreach (var list in rooms) changer._rooms.Add(new Room(list));
         return new Navigation(changer, canvas);
+    }
+
+    /// <summary>The veil of a room change, over the house and behind every control.</summary>
+    private static RoomFade Fade(World world)
+    {
+        var canvas = UiBuilder.Canvas(world, "RoomFadeCanvas", FadeSortOrder).Transform;
+        var veil = UiBuilder.Backdrop(world, FadeName, canvas, Color.Clear);
+        veil.RaycastTarget = false;
+        return canvas.Owner.AddComponent(new RoomFade { _veil = veil });
     }
 
     /// <summary>The room's name on a little card under the top bar; hidden with its room.</summary>

@@ -5,6 +5,9 @@ namespace PawHouse.Game.Pet.Rooms;
 /// <summary>The colours of the room controls: the arrows' faces, and the icons of the arrows, the gamepad and the way back.</summary>
 public static class RoomPalette
 {
+    // The veil the next room comes up out of
+    public static readonly Color Veil = Color.FromHex("#2B1A12");
+
     // The arrows' round faces
     public static readonly Color ArrowFace = Color.FromHex("#FFB89A");
 

@@ -1,3 +1,4 @@
+using PawHouse.Engine;
 using System.Numerics;
 using PawHouse.Game.Pet.Rooms;
 using PawHouse.Game.Pet.Washing;
@@ -44,6 +45,29 @@ public class RoomChangerTests
             host.ClickUi(arrow);
             AssertOnlyRoom(host, room);
         }
+    }
+
+    [Fact]
+    public void A_change_of_room_fades_in_behind_the_controls_without_holding_up_the_next_press()
+    {
+        var host = Home();
+        var fade = host.World.FindComponent<RoomFade>()!;
+        Assert.False(host.Object(RoomNavigation.FadeName).ActiveSelf);
+
+        host.ClickUi("NextRoom");
+        Assert.True(fade.IsFading);
+        Assert.True(host.Object(RoomNavigation.FadeName).ActiveSelf);
+        Assert.False(host.Object(RoomNavigation.FadeName).GetComponent<UIImage>()!.RaycastTarget);
+        // The next press lands at once, and a press during the veil still reaches the controls.
+        host.ClickUi("NextRoom");
+        host.ClickUi("NextRoom");
+        AssertOnlyRoom(host, 3);
+        host.ClickUi("MonitorButton");
+        Assert.False(host.World.Ui.FindVisible("NextRoom") is not null);
+
+        host.RunFor(RoomFade.Seconds + 0.02);
+        Assert.False(fade.IsFading);
+        Assert.False(host.Object(RoomNavigation.FadeName).ActiveSelf);
     }
 
     [Fact]
