@@ -4,6 +4,7 @@ using PawHouse.Game.Kit.Art;
 using PawHouse.Game.Kit;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
+using PawHouse.Game.Rewards;
 
 namespace PawHouse.Game.Pet.Shop;
 
@@ -74,14 +75,18 @@ internal static class ShopScreen
         return cell.Button.Owner;
     }
 
-    /// <summary>The coin-bonus button: its remaining count is the label of the child at index 2.</summary>
+    /// <summary>
+    /// The coin-bonus button: what an advert pays, with the advert's badge on the coin, and the remaining count as the
+    /// label of the child at index 2.
+    /// </summary>
     private static SceneObject MoneyBonusTemplate(World world)
     {
         var face = Face(world, "ShopBonusButton", null, ShopPalette.BonusFace, ShopPalette.BonusEdge);
         var t = face.Transform;
-        UiKit.Picture(world, "Icon", t, new Vector2(0, -28), 100, Icons.Coin);
-        UiKit.Label(world, "Title", t, new Vector2(0, 40), new Vector2(160, 34), "免费金币", 24);
+        UiKit.Picture(world, "Icon", t, new Vector2(0, -32), 100, Icons.Coin);
+        UiKit.Label(world, "Title", t, new Vector2(0, 38), new Vector2(166, 34), $"看广告 +{ShopMoneyBonus.Coins}<sprite index=22>", 24);
         UiKit.Label(world, "ShopBonusCount", t, new Vector2(0, 74), new Vector2(160, 34), "", 24);
+        UiKit.Picture(world, "WatchBadge", t, new Vector2(46, -6), 46, FoodUiIcons.Watch);
         face.Owner.AddComponent<UIButton>();
         return face.Owner;
     }
