@@ -66,10 +66,10 @@ public sealed partial class SqliteSettingsStore
     {
         // A read-only open still needs the journal's index file; with no journal to replay (none, or shorter than its
         // header), the file alone is the whole store and can be read as it lies.
-        var ways = new List<string> { new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString() };
+        var ways = new List<string> { new SqliteConnectionStringBuilder { DataSource = path, Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = LockWaitSeconds }.ToString() };
         var journal = new FileInfo(path + "-wal");
         if (!journal.Exists || journal.Length < 32)
-            ways.Add(new SqliteConnectionStringBuilder { DataSource = new Uri(System.IO.Path.GetFullPath(path)).AbsoluteUri + "?immutable=1", Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
+            ways.Add(new SqliteConnectionStringBuilder { DataSource = new Uri(System.IO.Path.GetFullPath(path)).AbsoluteUri + "?immutable=1", Mode = SqliteOpenMode.ReadOnly, Pooling = false, DefaultTimeout = LockWaitSeconds }.ToString());
         foreach (var way in ways)
         {
             try
