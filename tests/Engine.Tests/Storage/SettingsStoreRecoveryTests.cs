@@ -20,7 +20,7 @@ public sealed class SettingsStoreRecoveryTests : IDisposable
 
     public void Dispose() => _dir.Dispose();
 
-    public static TheoryData<string> Damage => new() { "garbage", "damaged page", "another program's table", "another program's database" };
+    public static TheoryData<string> Damage => new() { "garbage", "damaged page", "pages no table owns", "another program's table", "another program's database" };
 
     [Theory]
     [MemberData(nameof(Damage))]
@@ -166,6 +166,9 @@ public sealed class SettingsStoreRecoveryTests : IDisposable
             case "another program's database":
                 Sql("CREATE TABLE people (name TEXT, age INTEGER); INSERT INTO people VALUES ('Ann', 7)");
                 break;
+            case "pages no table owns":
+                OrphanPages();
+                break;
             default:
                 DamageTablePage();
                 break;
@@ -177,6 +180,18 @@ public sealed class SettingsStoreRecoveryTests : IDisposable
         using var db = new SqliteConnection($"Data Source={DbPath};Pooling=False");
         db.Open();
         SqliteSettingsStoreTests.Query(db, sql);
+    }
+
+    /// <summary>A sound file of ours but for the pages of a table its schema no longer names: dozens of integrity faults.</summary>
+    private void OrphanPages()
+    {
+        using (var store = Assert.IsType<SqliteSettingsStore>(SqliteSettingsStore.Open(DbPath, new GameLog()))) store.SetInt("Money", 5);
+        Sql("CREATE TABLE junk (x BLOB); WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 40) " +
+            "INSERT INTO junk SELECT randomblob(3000) FROM n; PRAGMA writable_schema = ON; DELETE FROM sqlite_master WHERE name = 'junk'");
+        using var db = new SqliteConnection($"Data Source={DbPath};Mode=ReadOnly;Pooling=False");
+        db.Open();
+        // SQLite gives the faults as one row of many lines.
+        Assert.True(SqliteSettingsStoreTests.Query(db, "PRAGMA integrity_check") is string faults && faults.Split('\n').Length > 10, "the fixture is not damaged enough");
     }
 
     private void DamageTablePage()
