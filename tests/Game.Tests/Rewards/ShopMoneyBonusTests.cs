@@ -77,6 +77,8 @@ public sealed class ShopMoneyBonusTests
         });
         Assert.Equal(atStart, Count(rig));
 
+        // The check goes on with the shop shut.
+        rig.Host.ClickUi("ShopClose");
         rig.Host.Clock.Now = rig.Host.Clock.Now.AddMinutes(minutesLater);
         rig.Host.RunFor(61);
 
