@@ -37,6 +37,11 @@ public sealed class WardrobeFlowTests : IDisposable
             click-ui HatSelect
             wait 0.1
             dump worn.json
+            click-ui WardrobeButton
+            click-ui HatNext
+            key ESCAPE
+            wait 0.1
+            dump escaped.json
             """);
         var again = Play("wait 0.2\ndump again.json");
 
@@ -55,6 +60,12 @@ public sealed class WardrobeFlowTests : IDisposable
         Assert.Equal(1, worn.StoredInt("SelectedHat"));
         Assert.False(worn.Shows("WardrobePanel"));
         Assert.True(worn.Shows("SoapButton"));
+        // Esc shuts the wardrobe, not the game: the browsed hat goes and the worn one is back.
+        var escaped = _game.ReadDump("escaped.json");
+        Assert.False(escaped.Shows("WardrobePanel"));
+        Assert.False(escaped.Shows("PauseMenu"));
+        Assert.True(escaped.ObjectNamed("Hat_1").Active);
+        Assert.False(escaped.ObjectNamed("Hat_2").Active);
         var restarted = _game.ReadDump("again.json");
         Assert.True(restarted.ObjectNamed("Hat_1").Active);
         Assert.All(Enumerable.Range(2, 5), i => Assert.False(restarted.ObjectNamed("Hat_" + i).Active));

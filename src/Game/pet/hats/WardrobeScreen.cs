@@ -39,6 +39,9 @@ internal static class WardrobeScreen
 
     public static int Count => Hats.Length;
 
+    /// <summary>A point on the screen as a place in the panel, which covers the screen and places from its centre.</summary>
+    private static Vector2 OnScreen(float x, float y) => new Vector2(x, y) - Canvas.ReferenceSize / 2;
+
     public static LumoHat Build(World world, SceneObject dog, Transform petCanvas, HomeControls controls)
     {
         var head = dog.FindDescendant("Head")!.Transform;
@@ -64,17 +67,17 @@ internal static class WardrobeScreen
         // The panel itself is a bare rect over the whole screen: the dog in the middle stays in view and clickable.
         var panel = UiBuilder.Rect(world, PanelName, canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize).Owner;
         var p = panel.Transform;
-        var title = UiKit.Plate(world, "WardrobeTitle", p, new Vector2(640, 122), new Vector2(240, 58));
+        var title = UiKit.Plate(world, "WardrobeTitle", p, OnScreen(640, 122), new Vector2(240, 58));
         UiKit.Picture(world, "WardrobeTitleIcon", title, new Vector2(-92, -3), 64, HatIcons.Wardrobe);
         UiKit.Label(world, "WardrobeTitleText", title, new Vector2(22, 1), new Vector2(170, 56), "衣柜", 32);
-        HomeUiKit.IconButton(world, "WardrobeClose", p, new Vector2(1218, 124), 84, FoodUiIcons.Close, HatsPalette.Close, wardrobe.CloseShop);
-        HomeUiKit.IconButton(world, "HatPrev", p, new Vector2(410, 372), 96, RoomIcons.Prev, HatsPalette.Arrow, wardrobe.PrevHat);
-        HomeUiKit.IconButton(world, "HatNext", p, new Vector2(870, 372), 96, RoomIcons.Next, HatsPalette.Arrow, wardrobe.NextHat);
-        var plate = UiKit.Plate(world, "HatNamePlate", p, new Vector2(640, 536), new Vector2(220, 52));
+        HomeUiKit.IconButton(world, "WardrobeClose", p, OnScreen(1218, 124), 84, FoodUiIcons.Close, HatsPalette.Close, wardrobe.CloseShop);
+        HomeUiKit.IconButton(world, "HatPrev", p, OnScreen(410, 372), 96, RoomIcons.Prev, HatsPalette.Arrow, wardrobe.PrevHat);
+        HomeUiKit.IconButton(world, "HatNext", p, OnScreen(870, 372), 96, RoomIcons.Next, HatsPalette.Arrow, wardrobe.NextHat);
+        var plate = UiKit.Plate(world, "HatNamePlate", p, OnScreen(640, 536), new Vector2(220, 52));
         var name = UiKit.Label(world, "HatName", plate, new Vector2(0, 1), new Vector2(210, 50), "", 30);
-        var buy = RaisedButton.Build(world, "HatBuy", p, new Vector2(640, BottomY), new Vector2(250, 84), Palette.ButtonGreen, "", 34, wardrobe.BuyHat);
+        var buy = RaisedButton.Build(world, "HatBuy", p, OnScreen(640, BottomY), new Vector2(250, 84), Palette.ButtonGreen, "", 34, wardrobe.BuyHat);
         buy.Caption.Owner.Name = "HatPrice";
-        var wear = RaisedButton.Build(world, "HatSelect", p, new Vector2(640, BottomY), new Vector2(250, 84), Palette.ButtonOrange, "戴上", 34, wardrobe.SetHat);
+        var wear = RaisedButton.Build(world, "HatSelect", p, OnScreen(640, BottomY), new Vector2(250, 84), Palette.ButtonOrange, "戴上", 34, wardrobe.SetHat);
         // Esc closes it as its close button does, and the home keys leave the dog alone while it is open.
         panel.AddComponent(new EscapePanel { Close = wardrobe.CloseShop });
         panel.SetActive(false);

@@ -65,6 +65,24 @@ public sealed class WardrobeTests
         Assert.True(Shows("SoapButton") && Shows("NextRoom") && Shows(WardrobeScreen.ButtonName));
     }
 
+    [Fact]
+    public void The_wardrobe_lays_its_controls_round_the_dog_on_the_screen()
+    {
+        Start();
+        Open();
+        var screen = new Rect(0, 0, Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
+        Rect At(string name) => _host.World.Ui.FindVisible(name)!.GetComponent<UIRect>()!.CanvasRect;
+
+        // Where a player looks for each: the title over the dog, the arrows either side of it, wear under it.
+        foreach (var (name, x, y) in (ReadOnlySpan<(string, float, float)>)[("WardrobeTitle", 640, 122), ("WardrobeClose", 1218, 124),
+            ("HatPrev", 410, 372), ("HatNext", 870, 372), ("HatName", 640, 537), ("HatSelect", 640, 628)])
+        {
+            var r = At(name);
+            Assert.True(screen.Contains(new Vector2(r.X, r.Y)) && screen.Contains(new Vector2(r.X + r.Width, r.Y + r.Height)), $"{name} at {r}");
+            Assert.True(Vector2.Distance(new Vector2(x, y), r.Center) < 4f, $"{name} at {r.Center}");
+        }
+    }
+
     [Theory]
     [InlineData("HatNext", 1, 1)]
     [InlineData("HatNext", Last + 1, 0)]     // past the last hat: the bare head again
