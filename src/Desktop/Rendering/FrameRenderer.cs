@@ -74,7 +74,7 @@ internal sealed class FrameRenderer : IDisposable
         }
         if (forScreenshot) Raylib.BeginTextureMode(_targets.Frame);
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-        if (scaled) ScaleUp(_targets.Post.Texture, width, height);
+        if (scaled) _post.ScaleUp(_targets.Post.Texture, width, height);
         else _post.Draw(_targets.Scene, _scene.Volume);
         _profile.PassDone(RenderPass.Post);
         _ui.Draw(world, new Vector2(width, height), _frame);
@@ -87,10 +87,6 @@ internal sealed class FrameRenderer : IDisposable
             _textures.Sweep(_frame);
         }
     }
-
-    private static void ScaleUp(Texture2D texture, int width, int height) =>
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height), new Rectangle(0, 0, width, height),
-            Vector2.Zero, 0f, Raylib_cs.Color.White);
 
     /// <summary>Once for each time a scene starts to hold more than one active volume: only the first is drawn.</summary>
     private void WarnOfIgnoredVolumes()

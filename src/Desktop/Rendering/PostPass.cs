@@ -4,16 +4,21 @@ using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Rendering;
 
-/// <summary>Copies the 3D scene through FXAA, the post volume's colour filter and its vignette, pixel for pixel.</summary>
+/// <summary>
+/// Copies the 3D scene through FXAA, the post volume's colour filter and its vignette, pixel for pixel; and scales a
+/// picture drawn below the window's resolution up to it.
+/// </summary>
 internal sealed class PostPass : IDisposable
 {
-    private readonly Shader _shader;
+    private readonly Shader _shader, _scaleUp;
     private readonly int _texel, _filter, _vignetteColor, _vignette, _aspect;
 
     public PostPass(GameLog log)
     {
         _shader = Raylib.LoadShaderFromMemory(null, PostShaderSource.Fragment);
         if (_shader.Id == Rlgl.GetShaderIdDefault()) log.Error("The post-processing shader did not compile; the scene is drawn without it.");
+        // Raylib's own shader also multiplies by two colours, white here, and llvmpipe pays for that on every pixel.
+        _scaleUp = Raylib.LoadShaderFromMemory(null, PostShaderSource.ScaleUpFragment);
         _texel = Raylib.GetShaderLocation(_shader, "u_texel");
         _filter = Raylib.GetShaderLocation(_shader, "u_filter");
         _vignetteColor = Raylib.GetShaderLocation(_shader, "u_vignetteColor");
@@ -37,5 +42,18 @@ internal sealed class PostPass : IDisposable
         Raylib.EndShaderMode();
     }
 
-    public void Dispose() => Raylib.UnloadShader(_shader);
+    /// <summary>Draws <paramref name="picture"/> over the whole of the current target, filtered.</summary>
+    public void ScaleUp(Texture2D picture, int width, int height)
+    {
+        Raylib.BeginShaderMode(_scaleUp);
+        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, width, height),
+            Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.EndShaderMode();
+    }
+
+    public void Dispose()
+    {
+        Raylib.UnloadShader(_shader);
+        Raylib.UnloadShader(_scaleUp);
+    }
 }

@@ -20,12 +20,20 @@ internal static class PostShaderSource
 
         const vec3 LUMA = vec3(0.299, 0.587, 0.114);
 
+        // The five taps on whole pixels are fetched unfiltered: llvmpipe pays much less for a fetch than for a
+        // filtered read, and a filtered read at a pixel's centre gives that pixel anyway.
+        vec3 near(ivec2 p, ivec2 offset, ivec2 last) {
+            return texelFetch(texture0, clamp(p + offset, ivec2(0), last), 0).rgb;
+        }
+
         vec3 fxaa(vec2 uv) {
-            vec3 nw = texture(texture0, uv + vec2(-1.0, -1.0) * u_texel).rgb;
-            vec3 ne = texture(texture0, uv + vec2(1.0, -1.0) * u_texel).rgb;
-            vec3 sw = texture(texture0, uv + vec2(-1.0, 1.0) * u_texel).rgb;
-            vec3 se = texture(texture0, uv + vec2(1.0, 1.0) * u_texel).rgb;
-            vec3 m = texture(texture0, uv).rgb;
+            ivec2 size = textureSize(texture0, 0);
+            ivec2 p = ivec2(uv * vec2(size)), last = size - 1;
+            vec3 nw = near(p, ivec2(-1, -1), last);
+            vec3 ne = near(p, ivec2(1, -1), last);
+            vec3 sw = near(p, ivec2(-1, 1), last);
+            vec3 se = near(p, ivec2(1, 1), last);
+            vec3 m = near(p, ivec2(0), last);
             float lnw = dot(nw, LUMA), lne = dot(ne, LUMA), lsw = dot(sw, LUMA), lse = dot(se, LUMA), lm = dot(m, LUMA);
             float lmin = min(lm, min(min(lnw, lne), min(lsw, lse)));
             float lmax = max(lm, max(max(lnw, lne), max(lsw, lse)));
@@ -46,5 +54,14 @@ internal static class PostShaderSource
             float vignette = clamp(u_vignette * smoothstep(0.25, 1.0, edge) * 1.25, 0.0, 1.0);
             finalColor = vec4(mix(color, u_vignetteColor.rgb, vignette), 1.0);
         }
+        """;
+
+    /// <summary>The scene's picture scaled up to the window: one filtered read and nothing else.</summary>
+    public const string ScaleUpFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        out vec4 finalColor;
+        void main() { finalColor = texture(texture0, fragTexCoord); }
         """;
 }
