@@ -36,10 +36,11 @@ public sealed class WindowInputTests : IDisposable
 
         Assert.True(run.ExitCode == 0, run.ToString());
         var end = _game.ReadDump("end.json");
-        Assert.Equal(1, end.StoredInt("Food_1"));          // the shop opened and the cell was pressed
-        Assert.True(end.StoredInt("Money") < startMoney);
-        Assert.False(end.Shows("ShopClose"));                // and the × closed it
-        Assert.Single(Directory.GetFiles(Path.Combine(_game.DataDir, "screenshots"))); // F12
+        // Bought, paid, the shop closed by its ×, F12's screenshot: all at once, so a lost click and a lost tap are told together.
+        Assert.Equal(
+            (1, true, true, 1),
+            (end.StoredInt("Food_1"), end.StoredInt("Money") < startMoney, !end.Shows("ShopClose"),
+             Directory.GetFiles(Path.Combine(_game.DataDir, "screenshots")).Length));
     }
 
     private static (float X, float Y) Center(GameDump dump, string name)
