@@ -54,6 +54,7 @@ public static class HomeScene
         var hud = HomeHud.Build(world);
         FoodCatalogue.Build(world);
         var petCanvas = FoodScreen.Build(world, dog);
+        HomeDog.ChewAfterMeals(dog, petCanvas.Owner.GetComponent<ItemPicking>()!);
         var hintButton = ShopScreen.Build(world, petCanvas.Transform);
         SecretHints.Build(world, hintButton);
         DailyBonusScreen.Build(world, petCanvas.Transform);

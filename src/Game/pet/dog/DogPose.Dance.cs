@@ -13,7 +13,7 @@ public sealed partial class DogPose
     /// <summary>A front leg's shoulder above its foot, where the leg is built from.</summary>
     private static readonly Vector3 Shoulder = V(0, 0.42f, 0);
 
-    private PoseLayer DanceLayer() => new(DogParameters.IsDancing, DanceSeconds, Dance);
+    private PoseLayer DanceLayer() => new(DogParameters.IsDancing, DanceSeconds, Dance, LayerRole.Body);
 
     /// <summary>
     /// Dancing on the beat: a hop on every beat, the body swaying from side to side every two, the front paws waving

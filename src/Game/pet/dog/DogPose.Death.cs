@@ -17,7 +17,7 @@ public sealed partial class DogPose
     /// <summary>The parts that hang from the dog's root (the jaw and ears ride on the head): moved together, they move the dog.</summary>
     private DogPart[] WholeDog => _wholeDog ??= [_body, _collar, _head, _tail, .. _legs];
 
-    private PoseLayer DeathLayer() => new(DogParameters.IsDied, DeathSeconds, Death, takesOver: true);
+    private PoseLayer DeathLayer() => new(DogParameters.IsDied, DeathSeconds, Death, LayerRole.Everything);
 
     /// <summary>Dead: fallen onto its side in one piece, legs stiff, ears and tail limp, eyes shut and the tongue out.</summary>
     private void Death(float a)

@@ -9,7 +9,7 @@ public sealed partial class DogPose
     /// <summary>One slow breath in and out.</summary>
     private const double BreathSeconds = 3.6;
 
-    private PoseLayer SleepLayer() => new(DogParameters.IsSleep, SleepSeconds, Sleep);
+    private PoseLayer SleepLayer() => new(DogParameters.IsSleep, SleepSeconds, Sleep, LayerRole.Body);
 
     /// <summary>
     /// Asleep: lying on its belly with the front paws stretched out, the head low, the ears slack, the eyes shut, and

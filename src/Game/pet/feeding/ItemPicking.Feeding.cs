@@ -40,6 +40,7 @@ public sealed partial class ItemPicking
         // The food just eaten, even when the selector has moved on to another one.
         Stats.Instance!.Food.AddValue(FoodAssets.Food[id].Satiety);
         HideObjectsAfteFood();
+        Eaten?.Invoke();
     }
 
     private void Heal()

@@ -41,6 +41,9 @@ public sealed partial class ItemPicking : Component
     private AudioPlayer _source = null!;
     private readonly List<UIGraphic> _hits = new();
 
+    /// <summary>A food was eaten (the dog chews it).</summary>
+    public event Action? Eaten;
+
     public void ShowObjectsAfteFood() => SceneObject.SetAllActive(_objectsToHideAfterEating, true);
 
     public void HideObjectsAfteFood() => SceneObject.SetAllActive(_objectsToHideAfterEating, false);

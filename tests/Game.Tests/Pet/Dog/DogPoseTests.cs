@@ -23,17 +23,70 @@ public sealed class DogPoseTests
         Parts.Select(p => (Part(p).LocalPosition, Part(p).LocalRotation, Part(p).LocalScale)).ToArray();
 
     [Fact]
-    public void The_home_dog_carries_a_controller_and_a_rig_that_starts_fully_on()
+    public void The_home_dog_carries_a_controller_and_a_rig_that_starts_fully_on_and_only_its_liveliness_is_on()
     {
         Assert.NotNull(Dog.GetComponent<DogPose>());
         Assert.Equal(1f, Rig.Weight);
-        Assert.Empty(Animator.Bools);
+        Assert.Equal([DogParameters.Idle], Animator.Bools.Where(b => b.Value).Select(b => b.Key));
+    }
+
+    [Fact]
+    public void Awake_the_dog_breathes_blinks_and_sways_its_tail_close_about_its_built_pose()
+    {
+        var built = Pose();
+        var bodyHeights = new List<float>();
+        var tailTurns = new List<float>();
+        bool blinked = false;
+        int shutFrames = 0, frames = 0;
+        _host.Stepper.FrameDone += () =>
+        {
+            frames++;
+            bodyHeights.Add(Part("Body").LocalScale.Y);
+            tailTurns.Add(Angle(Part("Tail").LocalRotation, built[6].Item2));
+            if (Eyelids.RendererEnabled) { blinked = true; shutFrames++; }
+            foreach (var ((p, _, s), (bp, _, bs)) in Pose().Zip(built))
+            {
+                Assert.InRange(Vector3.Distance(p, bp), 0f, 0.012f);
+                Assert.InRange(Vector3.Distance(s, bs), 0f, 0.04f);
+            }
+        };
+
+        _host.RunFor(4);
+
+        Assert.InRange(bodyHeights.Max() - bodyHeights.Min(), 0.04f, 0.07f);
+        Assert.InRange(tailTurns.Max(), 15f, 23f);
+        Assert.True(blinked, "a blink in four seconds");
+        Assert.InRange(shutFrames, 1, frames / 10);
+    }
+
+    [Fact]
+    public void Left_alone_a_while_the_dog_glances_round_the_room_and_a_press_takes_its_head_back_smoothly()
+    {
+        var rest = Part("Head").LocalRotation;
+        float before = 0f, widest = 0f;
+        _host.Stepper.FrameDone += () =>
+        {
+            float turned = Angle(Part("Head").LocalRotation, rest);
+            if (_host.World.Time.Time < 4.5) before = MathF.Max(before, turned);
+            else widest = MathF.Max(widest, turned);
+        };
+        _host.RunFor(6.2);
+        Assert.InRange(before, 0f, 0.5f);
+        Assert.InRange(widest, 20f, 40f);
+
+        var glancing = Part("Head").LocalRotation;
+        _host.Stepper.Press(new Vector2(640, 650));
+        Assert.InRange(Angle(Part("Head").LocalRotation, glancing), 0f, 6f);
+        _host.Stepper.Release(new Vector2(640, 650));
+        _host.RunFor(3);
+        Assert.InRange(Angle(Part("Head").LocalRotation, rest), 0f, 0.5f);
     }
 
     [Fact]
     public void With_no_bool_set_the_parts_stay_exactly_as_built_and_the_eyes_open()
     {
         var built = Pose();
+        Animator.SetBool(DogParameters.Idle, false);
 
         _host.RunFor(2);
         Rig.Weight = 0f;
@@ -53,6 +106,10 @@ public sealed class DogPoseTests
         _host.RunFor(0.4);
         float halfShut = Eyelids.Transform.LocalScale.Y;
         _host.RunFor(0.5);
+        // Asleep, the awake liveliness stands back: the tail lies still.
+        var tail = Part("Tail").LocalRotation;
+        _host.RunFor(1);
+        Assert.InRange(Angle(Part("Tail").LocalRotation, tail), 0f, 0.5f);
 
         Assert.InRange(halfShut, 0.1f, 0.9f);
         Assert.True(Eyelids.RendererEnabled);
@@ -62,6 +119,12 @@ public sealed class DogPoseTests
 
         Animator.SetBool(DogParameters.IsSleep, false);
         _host.RunFor(0.9);
+        // Up again, it is lively again; once that eases out too, nothing of the sleep is left.
+        float tailAwake = Angle(Part("Tail").LocalRotation, built[6].Item2);
+        _host.RunFor(0.3);
+        Assert.True(MathF.Abs(Angle(Part("Tail").LocalRotation, built[6].Item2) - tailAwake) > 1f, "the tail sways again");
+        Animator.SetBool(DogParameters.Idle, false);
+        _host.RunFor(0.6);
 
         Assert.False(Eyelids.RendererEnabled);
         foreach (var ((p, r, s), (bp, br, bs)) in Pose().Zip(built))

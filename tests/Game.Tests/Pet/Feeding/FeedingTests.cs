@@ -1,3 +1,4 @@
+using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
@@ -25,8 +26,9 @@ public sealed class FeedingTests
         Assert.True(rig.Shows("Cursor"));
         rig.Stepper.MoveUi("Head");
         Assert.True(rig.HeadCatchesPointer());
-        Assert.Equal(rig.Host.World.Ui.FindVisible("Head")!.GetComponent<UIRect>()!.CanvasRect.Center,
-            rig.Host.World.Ui.FindVisible("Cursor")!.GetComponent<UIRect>()!.CanvasPosition);
+        // The cursor is on the zone's middle, give or take the few pixels the dog's breath lifts it by.
+        Assert.InRange(Vector2.Distance(rig.Host.World.Ui.FindVisible("Head")!.GetComponent<UIRect>()!.CanvasRect.Center,
+            rig.Host.World.Ui.FindVisible("Cursor")!.GetComponent<UIRect>()!.CanvasPosition), 0f, 3f);
         rig.Stepper.ReleaseUi("Head");
 
         Assert.Equal(0, rig.Count(1));

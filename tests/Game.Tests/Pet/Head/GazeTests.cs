@@ -107,8 +107,9 @@ public sealed class GazeTests
         rig.Stepper.Move(new Vector2(640, 470));
         rig.Host.RunFor(1);
 
+        // The head does not turn; the dog still breathes, which lifts the zone (250 px wide) by a few pixels at most.
         Assert.InRange(Angle(head.LocalRotation, rest), 0f, 0.5f);
-        Assert.Equal(zone, rig.Stepper.CenterOf("Head"));
+        Assert.InRange(Vector2.Distance(zone, rig.Stepper.CenterOf("Head")), 0f, 3f);
     }
 
     [Fact]
