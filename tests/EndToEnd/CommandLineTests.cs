@@ -30,6 +30,10 @@ public sealed class CommandLineTests : IDisposable
     [InlineData(new[] { "--headless", "--dump", "." }, "--dump: cannot write")]
     [InlineData(new[] { "--screenshot", "blocker/shot.png" }, "blocker/shot.png': /")]
     [InlineData(new[] { "--seed", "\u001b[31mred" }, "'\\u001B[31mred'")]
+    [InlineData(new[] { "--window", "800" }, "--window: '800'")]
+    [InlineData(new[] { "--window", "639x360" }, "--window: '639x360'")]
+    [InlineData(new[] { "--window", "800x-600" }, "--window: '800x-600'")]
+    [InlineData(new[] { "--window", "9000x1000" }, "--window: '9000x1000'")]
     public void A_bad_command_line_stops_with_one_line_and_code_2_before_anything_is_saved(string[] args, string named)
     {
         File.WriteAllText(_game.PathOf("blocker"), "a file where a folder would be");
@@ -75,7 +79,7 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal(0, run.ExitCode);
         foreach (var option in (string[])["--data-dir", "--scene", "--seed", "--now", "--ads", "--mic-file", "--list-mics",
-                     "--mute", "--script", "--frames", "--screenshot", "--headless", "--dump", "--quality", "--help"])
+                     "--mute", "--script", "--frames", "--screenshot", "--headless", "--dump", "--quality", "--window", "--help"])
             Assert.Contains(option, run.Stdout);
     }
 }

@@ -41,6 +41,7 @@ public static class CommandLine
             Headless = parsed.GetValue(o.Headless),
             Dump = parsed.GetValue(o.Dump) is { } d ? Path.GetFullPath(d) : null,
             Quality = parsed.GetResult(o.Quality) is null ? null : parsed.GetValue(o.Quality),
+            Window = parsed.GetResult(o.Window) is null ? null : parsed.GetValue(o.Window),
         }, 0);
     }
 
@@ -62,6 +63,7 @@ public static class CommandLine
         public readonly Option<bool> Headless = new("--headless") { Description = "No window: run the loop without drawing" };
         public readonly Option<string?> Dump = new("--dump") { Description = "Write a JSON state dump at exit", HelpName = "F" };
         public readonly Option<QualityTier> Quality = new("--quality") { Description = "Drawing quality for this run: auto, high, medium or low (default: the pause menu's choice, else auto)", HelpName = "TIER", CustomParser = OptionValues.Quality };
+        public readonly Option<(int Width, int Height)> Window = new("--window") { Description = "Window size in pixels, WxH (default 1280x720; at least 640x360)", HelpName = "WxH", CustomParser = OptionValues.Window };
         public readonly RootCommand Root = new("PawHouse: a cartoon dog in a small house.");
 
         public Definitions()
@@ -69,7 +71,7 @@ public static class CommandLine
             // The game has no version to show; --help stays.
             for (int i = Root.Options.Count - 1; i >= 0; i--)
                 if (Root.Options[i] is VersionOption) Root.Options.RemoveAt(i);
-            foreach (var option in (Option[])[DataDir, Scene, Seed, Now, Ads, MicFile, ListMics, Mute, Script, Frames, Screenshot, Headless, Dump, Quality])
+            foreach (var option in (Option[])[DataDir, Scene, Seed, Now, Ads, MicFile, ListMics, Mute, Script, Frames, Screenshot, Headless, Dump, Quality, Window])
                 Root.Options.Add(option);
         }
     }

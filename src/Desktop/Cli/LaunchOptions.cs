@@ -24,6 +24,9 @@ public sealed record LaunchOptions
     /// <summary>The quality tier for this run; null for the one the player chose in the pause menu (stored).</summary>
     public QualityTier? Quality { get; init; }
 
+    /// <summary>The window's size in pixels; null for 1280×720. A headless run lays its UI out for that size too.</summary>
+    public (int Width, int Height)? Window { get; init; }
+
     /// <summary>Scripted and counted runs step a fixed 1/60 s per frame on a clock of their own.</summary>
     public bool Stepped => ScriptPath is not null || Frames is not null;
 }

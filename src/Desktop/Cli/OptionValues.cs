@@ -39,6 +39,23 @@ internal static class OptionValues
         return AdFillMode.Always;
     }
 
+    public const int MaxWindowSide = 8192;
+
+    /// <summary>"WxH" in pixels, from the smallest window the game lays out for up to what a GPU surely draws.</summary>
+    public static (int Width, int Height) Window(ArgumentResult r)
+    {
+        var text = Single(r);
+        var parts = text.Split('x', 'X', '×');
+        if (parts.Length == 2 && Side(parts[0], MinWindowWidth) is { } w && Side(parts[1], MinWindowHeight) is { } h) return (w, h);
+        r.AddError($"--window: '{Echo.Of(text)}' is not a size WxH from {MinWindowWidth}x{MinWindowHeight} to {MaxWindowSide}x{MaxWindowSide}");
+        return default;
+    }
+
+    private const int MinWindowWidth = PawHouse.Desktop.Window.DesktopWindow.MinWidth, MinWindowHeight = PawHouse.Desktop.Window.DesktopWindow.MinHeight;
+
+    private static int? Side(string text, int min) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var v) && v >= min && v <= MaxWindowSide ? v : null;
+
     public static QualityTier Quality(ArgumentResult r)
     {
         var text = Single(r);

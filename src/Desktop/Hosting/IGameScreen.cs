@@ -26,11 +26,16 @@ public sealed class HeadlessScreen : IGameScreen
     private long _nextFrame;
     private int _targetFps;
 
-    public HeadlessScreen(GameLog log) => _log = log;
+    public HeadlessScreen(GameLog log, Vector2? size = null)
+    {
+        _log = log;
+        Size = size ?? Canvas.ReferenceSize;
+    }
 
     public bool HasWindow => false;
     public bool ShouldClose => false;
-    public Vector2 Size => Canvas.ReferenceSize;
+    /// <summary>The size the UI is laid out for, as if a window of that size showed it.</summary>
+    public Vector2 Size { get; }
     public int TargetFps { set => _targetFps = value; }
 
     public void ReadInput(InputState input)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using PawHouse.Desktop.Cli;
 using PawHouse.Desktop.Rendering;
 using PawHouse.Desktop.Window;
@@ -25,6 +26,9 @@ public static class Screens
         return font.Refusal;
     }
 
-    public static IGameScreen Open(LaunchOptions options, GameLog log) =>
-        options.Headless ? new HeadlessScreen(log) : new DesktopWindow(Width, Height, Title, log);
+    public static IGameScreen Open(LaunchOptions options, GameLog log)
+    {
+        var (w, h) = options.Window ?? (Width, Height);
+        return options.Headless ? new HeadlessScreen(log, new Vector2(w, h)) : new DesktopWindow(w, h, Title, log);
+    }
 }

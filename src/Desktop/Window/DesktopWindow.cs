@@ -15,6 +15,7 @@ namespace PawHouse.Desktop.Window;
 /// </summary>
 public sealed class DesktopWindow : IGameScreen
 {
+    /// <summary>The smallest window the game's layout still fits in (the reference area at half size).</summary>
     public const int MinWidth = 640, MinHeight = 360;
 
     private readonly FrameRenderer _renderer;

@@ -52,11 +52,26 @@ public static class UiBuilder
     }
 
     /// <summary>
-    /// An image over the whole reference area: a dimmed backdrop, or a clear one that takes every touch. Its centre is
-    /// the screen's, so its children are placed from there.
+    /// An image over the whole window: a dimmed backdrop, or a clear one that takes every touch. Its centre is the
+    /// screen's, so its children are placed from there (and stay on the reference area unless anchored).
     /// </summary>
-    public static UIImage Backdrop(World world, string name, Transform? parent, Color color) =>
-        Image(world, name, parent, Engine.Canvas.ReferenceSize / 2, Engine.Canvas.ReferenceSize, color);
+    public static UIImage Backdrop(World world, string name, Transform? parent, Color color)
+    {
+        var image = Image(world, name, parent, Engine.Canvas.ReferenceSize / 2, Engine.Canvas.ReferenceSize, color);
+        image.Owner.AddComponent(new UIAnchor { Stretch = true });
+        return image;
+    }
+
+    /// <summary>Pins <paramref name="o"/> and what is under it to a point of the window (see <see cref="Anchors"/>).</summary>
+    public static UIAnchor Anchor(SceneObject o, Vector2 point)
+    {
+        var anchor = o.GetComponent<UIAnchor>() ?? o.AddComponent<UIAnchor>();
+        anchor.Point = point;
+        return anchor;
+    }
+
+    public static UIAnchor Anchor(Component c, Vector2 point) => Anchor(c.Owner, point);
+    public static UIAnchor Anchor(Transform t, Vector2 point) => Anchor(t.Owner, point);
 
     /// <summary>Makes <paramref name="face"/>'s object a button; the face takes its tints.</summary>
     public static UIButton Button(UIGraphic face, Action? onClick = null)

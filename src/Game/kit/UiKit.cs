@@ -21,8 +21,10 @@ internal static class UiKit
     public static UIImage Card(World world, string name, Transform parent, Vector2 center, Vector2 size,
         float roundness = 1f, float shadowDrop = 4f, Color? fill = null)
     {
-        Shadow(world, name + "Shadow", parent, center, size, roundness, shadowDrop);
-        return Panel(world, name, parent, center, size, fill ?? Palette.PanelFill, roundness, Palette.PanelEdge);
+        var shadow = Shadow(world, name + "Shadow", parent, center, size, roundness, shadowDrop);
+        var card = Panel(world, name, parent, center, size, fill ?? Palette.PanelFill, roundness, Palette.PanelEdge);
+        shadow.Owner.AddComponent(new UIAnchor { SameAs = card.Owner });
+        return card;
     }
 
     /// <summary>The soft shadow of a card at <paramref name="center"/>, <paramref name="drop"/> below it; the pointer goes through.</summary>

@@ -38,12 +38,14 @@ internal static class HomeHud
         });
 
         var needs = world.CreateObject("Needs", top).Transform;
+        UiBuilder.Anchor(needs, Anchors.TopRight);
         var flights = world.CreateObject("CoinFlights", canvas).Transform;
         StatsBar Need(string name, int slot, Picture icon, Color fill)
         {
             var center = new Vector2(518 + slot * 210, TopY);
             var coin = UiKit.Picture(world, name + "Coin", flights, center, 46, Icons.Coin).Transform;
             coin.LocalScale = Vector3.Zero;
+            coin.Owner.AddComponent(new AnchoredFlight { _from = Anchors.TopRight, _to = Anchors.TopLeft, _travel = coinIcon - center });
             return NeedBar(world, needs, name, center, icon, fill, coin, new Vector3(coinIcon - center, 0));
         }
         var stats = needs.Owner.AddComponent(new Stats
@@ -77,6 +79,7 @@ internal static class HomeHud
     {
         var group = world.CreateObject(name + "Panel", parent).Transform;
         group.LocalPosition = new Vector3(centerX, TopY, 0);
+        UiBuilder.Anchor(group, Anchors.TopLeft);
         UiKit.Card(world, name + "Pill", group, new Vector2(10, 0), PillSize);
         UiKit.Picture(world, name + "Icon", group, new Vector2(-64, -2), 64, icon);
         string labelName = name == "Coins" ? "MoneyText" : "CrystalsText";

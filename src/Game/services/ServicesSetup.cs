@@ -28,6 +28,7 @@ public static class ServicesSetup
         var canvas = UiBuilder.Canvas(world, "SignInCanvas").Transform;
         // A holder, so that hiding it takes the card's shadow along.
         var badge = UiBuilder.Rect(world, SignInWarningName, canvas, WarningPlace, WarningSize).Owner;
+        UiBuilder.Anchor(badge, Anchors.TopLeft);
         var t = badge.Transform;
         UiKit.Card(world, "SignInWarningCard", t, Vector2.Zero, WarningSize, fill: ServicesPalette.WarningFill).RaycastTarget = false;
         UiKit.Picture(world, "SignInWarningIcon", t, new Vector2(-40, 0), 38, ServicesIcons.Warning);

@@ -28,14 +28,18 @@ internal static class DrivingSceneHud
     /// <summary>The distance driven, under the fuel bar.</summary>
     public static void BuildDistance(World world, MiniGameHud hud, Transform car)
     {
-        UiKit.Panel(world, "DistanceBack", hud.Canvas, new Vector2(130, 128), new Vector2(200, 46), DrivingPalette.HudBack, 1f).RaycastTarget = false;
+        var back = UiKit.Panel(world, "DistanceBack", hud.Canvas, new Vector2(130, 128), new Vector2(200, 46), DrivingPalette.HudBack, 1f);
+        back.RaycastTarget = false;
+        UiBuilder.Anchor(back, Anchors.TopLeft);
         var label = UiKit.Label(world, DistanceName, hud.Canvas, new Vector2(130, 129), new Vector2(190, 44), "0 米", 30);
+        UiBuilder.Anchor(label, Anchors.TopLeft);
         label.Owner.AddComponent(new DistanceMeter { _car = car, _label = label });
     }
 
     public static Fuel BuildFuelBar(World world, MiniGameHud hud, float interval, float decrease)
     {
         var root = UiBuilder.Rect(world, "FuelBar", hud.Canvas, new Vector2(230, 64), new Vector2(400, 80)).Transform;
+        UiBuilder.Anchor(root, Anchors.TopLeft);
         UiKit.Panel(world, "FuelBack", root, Vector2.Zero, new Vector2(400, 74), DrivingPalette.HudBack, 1f).RaycastTarget = false;
         UiKit.Picture(world, "FuelIcon", root, new Vector2(-160, -2), 62, DrivingIcons.FuelCan);
         UiKit.Panel(world, "FuelTrack", root, new Vector2(30, 0), BarSize + new Vector2(10, 10), DrivingPalette.FuelTrack, 1f).RaycastTarget = false;
@@ -51,6 +55,7 @@ internal static class DrivingSceneHud
         var warning = UiKit.Label(world, FuelWarningName, hud.Canvas, new Vector2(640, 170), new Vector2(600, 70), "燃料快用完了！", 44);
         warning.Color = DrivingPalette.FuelWarning;
         warning.Outline = Color.White;
+        UiBuilder.Anchor(warning, Anchors.Top);
         sliderObject.AddComponent(new FuelGauge { _slider = slider, _fill = fill, _lowWarning = warning.Owner });
         return sliderObject.AddComponent(new Fuel { _fuelSlider = slider, _interval = interval, _decrease = decrease });
     }
@@ -64,7 +69,10 @@ internal static class DrivingSceneHud
         var reverse = Pedal(world, root, ReverseButtonName, new Vector2(884, 636), new Vector2(108, 112), Palette.ButtonPurple, "倒车", DrivingIcons.Reverse);
         var brake = Pedal(world, root, BrakeButtonName, new Vector2(1012, 626), new Vector2(128, 132), Palette.ButtonPink, "刹车", DrivingIcons.Brake);
         var gas = Pedal(world, root, GasButtonName, new Vector2(1168, 596), new Vector2(150, 190), Palette.ButtonGreen, "油门", DrivingIcons.Gas);
+        foreach (var steer in (ReadOnlySpan<UIButton>)[left, right]) UiBuilder.Anchor(steer, Anchors.BottomLeft);
+        foreach (var pedal in (ReadOnlySpan<UIButton>)[reverse, brake, gas]) UiBuilder.Anchor(pedal, Anchors.BottomRight);
         var hint = UiKit.Caption(world, HintName, hud.Canvas, new Vector2(640, 230), new Vector2(900, 110), "↑ 油门   ↓ 倒车   ← → 转向   空格 刹车\n吃到油桶才能继续开哦！", 34, Palette.TextInk);
+        UiBuilder.Anchor(hint, Anchors.Top);
         hint.Owner.AddComponent(new TimedHint { _seconds = 5f });
         return root.Owner.AddComponent(new DrivingPedals { _gas = gas, _reverse = reverse, _brake = brake, _left = left, _right = right });
     }

@@ -31,6 +31,8 @@ public static class RunnerSceneHud
             Palette.ButtonGreen, "跳", 46, Unbound, RunnerIcons.Up).Button;
         var roll = RaisedButton.Build(world, RollButtonName, hud.Canvas, new Vector2(150, 620), MoveButtonSize,
             Palette.ButtonBlue, "滚", 46, Unbound, RunnerIcons.Down).Button;
+        UiBuilder.Anchor(jump, Anchors.BottomRight);
+        UiBuilder.Anchor(roll, Anchors.BottomLeft);
         return (jump, roll);
     }
 
@@ -40,7 +42,11 @@ public static class RunnerSceneHud
         var water = RaisedButton.Build(world, BoostButtonName, hud.Canvas, at, BonusButtonSize, Palette.ButtonOrange, "加速!", 36, Unbound, RunnerIcons.Boost).Button;
         var banana = RaisedButton.Build(world, BananaButtonName, hud.Canvas, at, BonusButtonSize, Palette.ButtonPink, "香蕉!", 36, Unbound, RunnerIcons.Banana).Button;
         var paper = RaisedButton.Build(world, PaperButtonName, hud.Canvas, at, BonusButtonSize, Palette.ButtonPurple, "报纸!", 36, Unbound, RunnerIcons.Paper).Button;
-        foreach (var b in (ReadOnlySpan<UIButton>)[water, banana, paper]) b.Owner.SetActive(false);
+        foreach (var b in (ReadOnlySpan<UIButton>)[water, banana, paper])
+        {
+            UiBuilder.Anchor(b, Anchors.Right);
+            b.Owner.SetActive(false);
+        }
         world.CreateObject("BonusSpawner").AddComponent(new SpawnBonusRunning
         {
             _banana = RunnerSceneBonusProps.Banana,
@@ -58,6 +64,7 @@ public static class RunnerSceneHud
         var overlay = UiBuilder.Image(world, PaperOverlayName, hud.Canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize);
         // Under the rest of the race screen: the buttons, the score and the progress strip stay in sight on the paper.
         overlay.Owner.Transform.SiblingIndex = 0;
+        overlay.Owner.AddComponent(new UIAnchor { Stretch = true });
         overlay.Picture = RunnerIcons.PaperOverlay;
         overlay.PreserveAspect = false;
         overlay.RaycastTarget = false;
@@ -68,17 +75,21 @@ public static class RunnerSceneHud
     public static void Hint(World world, MiniGameHud hud, Runner player)
     {
         var hint = UiKit.Caption(world, HintName, hud.Canvas, new Vector2(640, 160), new Vector2(900, 70), "↑ 跳过栏杆    ↓ 从横杆下滚过", 38, Palette.TextInk);
+        UiBuilder.Anchor(hint, Anchors.Top);
         hint.Owner.AddComponent(new RaceHint { _runner = player });
     }
 
     public static void Progress(World world, MiniGameHud hud, Transform player, Transform bot, float startX, float finishX)
     {
         const float left = 70f, length = 340f, y = 64f;
-        UiKit.Panel(world, "ProgressBack", hud.Canvas, new Vector2(left + length / 2f, y), new Vector2(length + 70, 50), RunnerPalette.ProgressBack).RaycastTarget = false;
-        UiKit.Panel(world, "ProgressTrack", hud.Canvas, new Vector2(left + length / 2f, y), new Vector2(length, 12), RunnerPalette.ProgressTrack).RaycastTarget = false;
-        UiKit.Picture(world, "ProgressFlag", hud.Canvas, new Vector2(left + length + 16, y - 6), 40, RunnerIcons.Flag);
-        var botMarker = Marker(world, hud.Canvas, "BotMarker", new Vector2(left, y), RunnerPalette.BotMarker);
-        var playerMarker = Marker(world, hud.Canvas, "PlayerMarker", new Vector2(left, y), RunnerPalette.PlayerMarker);
+        // One holder at the origin keeps the strip's places as they were and pins the whole strip to the corner.
+        var strip = world.CreateObject("ProgressStrip", hud.Canvas).Transform;
+        UiBuilder.Anchor(strip, Anchors.TopLeft);
+        UiKit.Panel(world, "ProgressBack", strip, new Vector2(left + length / 2f, y), new Vector2(length + 70, 50), RunnerPalette.ProgressBack).RaycastTarget = false;
+        UiKit.Panel(world, "ProgressTrack", strip, new Vector2(left + length / 2f, y), new Vector2(length, 12), RunnerPalette.ProgressTrack).RaycastTarget = false;
+        UiKit.Picture(world, "ProgressFlag", strip, new Vector2(left + length + 16, y - 6), 40, RunnerIcons.Flag);
+        var botMarker = Marker(world, strip, "BotMarker", new Vector2(left, y), RunnerPalette.BotMarker);
+        var playerMarker = Marker(world, strip, "PlayerMarker", new Vector2(left, y), RunnerPalette.PlayerMarker);
         world.CreateObject("RaceProgress").AddComponent(new RaceProgress
         {
             _player = player, _bot = bot, _startX = startX, _finishX = finishX,

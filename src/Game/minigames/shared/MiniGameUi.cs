@@ -30,8 +30,11 @@ public static class MiniGameUi
         ServicesSetup.Build(world);
 
         var hud = UiBuilder.Canvas(world, "MiniGameHud", HudSortOrder).Transform;
-        UiKit.Panel(world, "ScoreBack", hud, new Vector2(640, 68), new Vector2(150, 92), MiniGamePalette.ScoreBack).RaycastTarget = false;
+        var scoreBack = UiKit.Panel(world, "ScoreBack", hud, new Vector2(640, 68), new Vector2(150, 92), MiniGamePalette.ScoreBack);
+        scoreBack.RaycastTarget = false;
+        UiBuilder.Anchor(scoreBack, Anchors.Top);
         var scoreText = UiKit.Caption(world, ScoreTextName, hud, new Vector2(640, 70), new Vector2(300, 100), "0", 76, Palette.TextInk);
+        UiBuilder.Anchor(scoreText, Anchors.Top);
         scoreText.Owner.AddComponent<AudioPlayer>().Clip = MiniGameUiSounds.Point;
         var score = scoreText.Owner.AddComponent(new Score { _scoreText = scoreText });
 

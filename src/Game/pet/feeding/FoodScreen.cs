@@ -26,6 +26,7 @@ internal static class FoodScreen
         var raycaster = canvas.Owner.AddComponent<CanvasRaycaster>();
         var inventory = FoodSelector(world, canvas);
         var care = world.CreateObject("CareItems", canvas).Transform;
+        UiBuilder.Anchor(care, Anchors.BottomRight);
         Item<CursorItem>(world, care, "SoapButton", new Vector2(1064, BottomY), ItemIcons.Soap, ItemType.Soap, "香皂", FeedingPalette.SoapFace);
         Item<CursorItem>(world, care, "ShowerButton", new Vector2(1186, BottomY), ItemIcons.Shower, ItemType.Shower, "淋浴", FeedingPalette.ShowerFace);
 
@@ -52,6 +53,7 @@ internal static class FoodScreen
     private static AvaliableFood FoodSelector(World world, Transform canvas)
     {
         var container = world.CreateObject("FoodSelector", canvas);
+        UiBuilder.Anchor(container, Anchors.Bottom);
         var c = container.Transform;
         var (button, foodImage) = Item<ItemFood>(world, c, "FoodButton", SelectorCenter, FoodIcons.Of(0), ItemType.Food, "", Palette.FaceButter, 132);
         var countBack = UiKit.Panel(world, "FoodCountBack", button.Owner.Transform, new Vector2(44, 50), new Vector2(66, 36),
@@ -70,6 +72,7 @@ internal static class FoodScreen
         HomeUiKit.IconButton(world, "NextFood", controls.Transform, new Vector2(754, BottomY), 66, FoodUiIcons.Next, Palette.FaceCream, inventory.NextFood);
 
         var mangoPanel = UiKit.Plate(world, "MangoBonusPanel", canvas, new Vector2(392, BottomY), new Vector2(124, 46));
+        UiBuilder.Anchor(mangoPanel, Anchors.Bottom);
         UiKit.Picture(world, "MangoIcon", mangoPanel, new Vector2(-46, -3), 54, FoodIcons.Of(FoodIds.Mango));
         var mangoText = UiKit.Label(world, "MangoBonusText", mangoPanel, new Vector2(16, 1), new Vector2(80, 44), "24h", 28);
 

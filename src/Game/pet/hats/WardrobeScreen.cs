@@ -60,8 +60,8 @@ internal static class WardrobeScreen
         }
 
         var wardrobe = new LumoHat();
-        HomeUiKit.IconButton(world, ButtonName, petCanvas, ButtonPlace, ButtonSize, HatIcons.Wardrobe, Palette.FaceLavender, wardrobe.ShowShop);
-        HomeUiKit.Caption(world, "WardrobeCaption", petCanvas, ButtonPlace + new Vector2(0, ButtonSize / 2 + 4), new Vector2(110, 30), "衣柜", 22);
+        UiBuilder.Anchor(HomeUiKit.IconButton(world, ButtonName, petCanvas, ButtonPlace, ButtonSize, HatIcons.Wardrobe, Palette.FaceLavender, wardrobe.ShowShop), Anchors.Right);
+        UiBuilder.Anchor(HomeUiKit.Caption(world, "WardrobeCaption", petCanvas, ButtonPlace + new Vector2(0, ButtonSize / 2 + 4), new Vector2(110, 30), "衣柜", 22), Anchors.Right);
 
         var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder).Transform;
         // The panel itself is a bare rect over the whole screen: the dog in the middle stays in view and clickable.
@@ -70,7 +70,7 @@ internal static class WardrobeScreen
         var title = UiKit.Plate(world, "WardrobeTitle", p, OnScreen(640, 122), new Vector2(240, 58));
         UiKit.Picture(world, "WardrobeTitleIcon", title, new Vector2(-92, -3), 64, HatIcons.Wardrobe);
         UiKit.Label(world, "WardrobeTitleText", title, new Vector2(22, 1), new Vector2(170, 56), "衣柜", 32);
-        HomeUiKit.IconButton(world, "WardrobeClose", p, OnScreen(1218, 124), 84, FoodUiIcons.Close, HatsPalette.Close, wardrobe.CloseShop);
+        UiBuilder.Anchor(HomeUiKit.IconButton(world, "WardrobeClose", p, OnScreen(1218, 124), 84, FoodUiIcons.Close, HatsPalette.Close, wardrobe.CloseShop), Anchors.TopRight);
         HomeUiKit.IconButton(world, "HatPrev", p, OnScreen(410, 372), 96, RoomIcons.Prev, HatsPalette.Arrow, wardrobe.PrevHat);
         HomeUiKit.IconButton(world, "HatNext", p, OnScreen(870, 372), 96, RoomIcons.Next, HatsPalette.Arrow, wardrobe.NextHat);
         var plate = UiKit.Plate(world, "HatNamePlate", p, OnScreen(640, 536), new Vector2(220, 52));

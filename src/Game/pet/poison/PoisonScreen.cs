@@ -26,6 +26,7 @@ internal static class PoisonScreen
         poison.AddComponent<AudioPlayer>();
         var restart = RaisedButton.Build(world, RestartButtonName, canvas, new Vector2(640, 624), new Vector2(320, 92),
             Palette.ButtonGreen, "重新开始", 36, () => BadPoison.Instance?.Restart(), PoisonIcons.Restart);
+        UiBuilder.Anchor(restart.Owner, Anchors.Bottom);
         // Nothing until a death grows it in, not even in the first frame, before the component has started.
         restart.Owner.Transform.LocalScale = Vector3.Zero;
         var badPoison = poison.AddComponent(new BadPoison

@@ -27,8 +27,8 @@ internal static class RoomNavigation
         var canvas = UiBuilder.Canvas(world, CanvasName, SortOrder);
         var controls = world.CreateObject(ControlsName, canvas.Transform).Transform;
         var changer = world.CreateObject("Rooms").AddComponent(new RoomChanger { _shampooParent = foamParent, _fade = Fade(world) });
-        HomeUiKit.IconButton(world, "PrevRoom", controls, new Vector2(62, 372), 92, RoomIcons.Prev, RoomPalette.ArrowFace, changer.PrevRoom);
-        HomeUiKit.IconButton(world, "NextRoom", controls, new Vector2(1218, 372), 92, RoomIcons.Next, RoomPalette.ArrowFace, changer.NextRoom);
+        UiBuilder.Anchor(HomeUiKit.IconButton(world, "PrevRoom", controls, new Vector2(62, 372), 92, RoomIcons.Prev, RoomPalette.ArrowFace, changer.PrevRoom), Anchors.Left);
+        UiBuilder.Anchor(HomeUiKit.IconButton(world, "NextRoom", controls, new Vector2(1218, 372), 92, RoomIcons.Next, RoomPalette.ArrowFace, changer.NextRoom), Anchors.Right);
 
         var rooms = new List<SceneObject>[house.Rooms.Count];
         for (int i = 0; i < rooms.Length; i++)
@@ -66,6 +66,7 @@ internal static class RoomNavigation
     private static SceneObject TitleCard(World world, Transform parent, int room)
     {
         var card = UiKit.Plate(world, "RoomTitle_" + room, parent, new Vector2(132, 114), new Vector2(150, 46));
+        UiBuilder.Anchor(card, Anchors.TopLeft);
         UiKit.Label(world, "RoomName", card, new Vector2(0, 1), new Vector2(150, 44), Titles[room], 28);
         card.Owner.SetActive(false);
         return card.Owner;

@@ -41,9 +41,9 @@ internal static class ShopScreen
             _moneyBonusButton = new Template("ShopBonusButton", MoneyBonusTemplate),
         });
 
-        HomeUiKit.IconButton(world, "ShopButton", petCanvas, new Vector2(96, 632), 112, FoodUiIcons.Shop, ShopPalette.ShopButton,
-            () => panel.SetActive(true));
-        HomeUiKit.Caption(world, "ShopCaption", petCanvas, new Vector2(96, 694), new Vector2(120, 34), "商店", 24);
+        UiBuilder.Anchor(HomeUiKit.IconButton(world, "ShopButton", petCanvas, new Vector2(96, 632), 112, FoodUiIcons.Shop, ShopPalette.ShopButton,
+            () => panel.SetActive(true)), Anchors.BottomLeft);
+        UiBuilder.Anchor(HomeUiKit.Caption(world, "ShopCaption", petCanvas, new Vector2(96, 694), new Vector2(120, 34), "商店", 24), Anchors.BottomLeft);
         return prompt.Button;
     }
 

@@ -79,6 +79,7 @@ internal static class SleepSetup
     private static SceneObject SwitchButton(World world, Transform canvas, SleepLight sleepLight)
     {
         var holder = UiBuilder.Rect(world, "LightSwitchHolder", canvas, ButtonCenter, new Vector2(ButtonSize));
+        UiBuilder.Anchor(holder, Anchors.TopRight);
         var (face, icon) = HomeUiKit.RoundFace(world, ButtonName, holder.Transform, Vector2.Zero, ButtonSize, SleepIcons.LampOn, Palette.FaceLavender);
         var lightSwitch = face.Owner.AddComponent(new LightSwitch { _sleepLight = sleepLight, _icon = icon });
         face.Owner.AddComponent<UIButton>().AddListener(lightSwitch.Press);

@@ -34,7 +34,8 @@ internal static class VoiceSetup
             _music = music,
         });
         face.Owner.AddComponent<UIButton>().AddListener(button.Toggle);
-        HomeUiKit.Caption(world, "VoiceCaption", canvas, ButtonPlace + new Vector2(0, ButtonSize / 2 + 4), new Vector2(110, 30), "说话", 22);
+        UiBuilder.Anchor(face, Anchors.TopRight);
+        UiBuilder.Anchor(HomeUiKit.Caption(world, "VoiceCaption", canvas, ButtonPlace + new Vector2(0, ButtonSize / 2 + 4), new Vector2(110, 30), "说话", 22), Anchors.TopRight);
         Indicator(world, canvas, talking, constants);
         return button;
     }
@@ -44,6 +45,7 @@ internal static class VoiceSetup
     {
         var size = new Vector2(200, 72);
         var plate = UiKit.Plate(world, VoiceIndicator.Name, canvas, ButtonPlace + new Vector2(-ButtonSize / 2 - 14 - size.X / 2, 0), size);
+        UiBuilder.Anchor(plate, Anchors.TopRight);
         var icon = UiKit.Picture(world, "VoiceIndicatorIcon", plate, new Vector2(-70, 0), 56, VoiceIcons.Ear);
         var text = UiKit.Label(world, VoiceIndicator.TextName, plate, new Vector2(24, -13), new Vector2(140, 32), VoiceIndicator.Waiting, 22);
         var meter = new Vector2(128, 14);

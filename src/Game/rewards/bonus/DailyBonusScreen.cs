@@ -56,7 +56,8 @@ internal static class DailyBonusScreen
 
         var face = HomeUiKit.IconButton(world, ButtonName, petCanvas, ButtonPlace, ButtonSize, BonusIcons.Gift, BonusPalette.ButtonFill,
             () => panel.SetActive(true));
-        HomeUiKit.Caption(world, "DailyBonusCaption", petCanvas, ButtonPlace + new Vector2(0, ButtonSize / 2 + 4), new Vector2(110, 30), "签到", 22);
+        UiBuilder.Anchor(face, Anchors.TopLeft);
+        UiBuilder.Anchor(HomeUiKit.Caption(world, "DailyBonusCaption", petCanvas, ButtonPlace + new Vector2(0, ButtonSize / 2 + 4), new Vector2(110, 30), "签到", 22), Anchors.TopLeft);
         bonus._claimDot = ClaimMarks.Dot(world, face.Transform, DotName, ButtonSize);
     }
 

@@ -52,7 +52,8 @@ internal static class DailyTasksScreen
 
         var face = HomeUiKit.IconButton(world, ButtonName, petCanvas, ButtonPlace, ButtonSize, TasksIcons.Clipboard, TasksPalette.ButtonFill,
             () => panel.SetActive(true));
-        HomeUiKit.Caption(world, "DailyTasksCaption", petCanvas, ButtonPlace + new Vector2(0, ButtonSize / 2 + 4), new Vector2(110, 30), "任务", 22);
+        UiBuilder.Anchor(face, Anchors.Left);
+        UiBuilder.Anchor(HomeUiKit.Caption(world, "DailyTasksCaption", petCanvas, ButtonPlace + new Vector2(0, ButtonSize / 2 + 4), new Vector2(110, 30), "任务", 22), Anchors.Left);
         holder.Owner.AddComponent(new TaskScore
         {
             _dailyTasks = [eat, a, b],
