@@ -125,6 +125,7 @@ public sealed partial class World
         if (_pendingScene is { } next) LoadSceneNow(next);
         StartNew();
         _ui?.DispatchPointer();
+        _ui?.DispatchFocus();
         _ads?.Pump();
         TickAudio(unscaledDelta);
         StartNew();

@@ -5,7 +5,7 @@ namespace PawHouse.Engine;
 /// <summary>Input decided by a script or a test instead of a person, applied at the start of each frame.</summary>
 public sealed class InputDriver
 {
-    private readonly bool[] _keys = new bool[(int)Key.Digit8 + 1];
+    private readonly bool[] _keys = new bool[(int)Key.Shift + 1];
     private readonly List<Key> _tapped = new();
 
     public Vector2 Pointer { get; set; } = Canvas.ReferenceSize / 2;

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace PawHouse.Engine;
 
-public enum Key { Space, Left, Right, Up, Down, A, D, F, S, W, Enter, Escape, F11, F12, E, Q, R, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8 }
+public enum Key { Space, Left, Right, Up, Down, A, D, F, S, W, Enter, Escape, F11, F12, E, Q, R, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Tab, Shift }
 
 public enum PointerPhase { None, Began, Held, Ended }
 
@@ -13,7 +13,7 @@ public enum PointerPhase { None, Began, Held, Ended }
 /// </summary>
 public sealed class InputState
 {
-    private const int KeyCount = (int)Key.Digit8 + 1;
+    private const int KeyCount = (int)Key.Shift + 1;
     private readonly bool[] _held = new bool[KeyCount], _wasHeld = new bool[KeyCount];
     private bool _pointerHeld, _pointerWasHeld;
 

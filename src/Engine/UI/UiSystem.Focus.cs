@@ -1,0 +1,94 @@
+using System.Numerics;
+
+namespace PawHouse.Engine;
+
+/// <summary>
+/// Keyboard focus: Tab (Shift+Tab back) steps through the buttons the pointer could press now, in reading order, so
+/// a panel over the screen keeps the focus among its own buttons; Enter or Space presses the focused one. A ring
+/// shows which; a press of the pointer hands control back to it and the ring goes.
+/// </summary>
+public sealed partial class UiSystem
+{
+    /// <summary>Rows of the reading order, in reference pixels: buttons whose centres are this close read left to right.</summary>
+    private const float FocusRow = 48;
+    public const int FocusRingSortOrder = 32000;
+
+    private readonly List<UIButton> _focusable = new();
+    private SceneObject? _ring;
+
+    /// <summary>The button Enter and Space press, if the player has chosen one with Tab.</summary>
+    public UIButton? Focused { get; private set; }
+
+    /// <summary>Whether Enter or Space pressed the focused button this frame: a panel's default button then leaves the key alone.</summary>
+    public bool FocusTookKey { get; private set; }
+
+    /// <summary>A step of the world's frame, after the pointer's: Tab, Shift+Tab, Enter and Space.</summary>
+    internal void DispatchFocus()
+    {
+        FocusTookKey = false;
+        var input = _world.Input.Overlay;
+        if (input.PointerDown || (Focused is { } f && !CanFocus(f))) Focused = null;
+        if (input.WentDown(Key.Tab)) StepFocus(back: input.IsHeld(Key.Shift));
+        if (Focused is { } focused && (input.WentDown(Key.Enter) || input.WentDown(Key.Space)))
+        {
+            FocusTookKey = true;
+            focused.Click();
+        }
+        ShowRing();
+    }
+
+    /// <summary>Moves the focus to the next (or previous) button that can take it now; the first when none has it.</summary>
+    public void StepFocus(bool back = false)
+    {
+        FocusableButtons(_focusable);
+        if (_focusable.Count == 0) { Focused = null; return; }
+        int at = Focused is null ? -1 : _focusable.IndexOf(Focused);
+        int next = at < 0 ? (back ? _focusable.Count - 1 : 0) : (at + (back ? -1 : 1) + _focusable.Count) % _focusable.Count;
+        Focused = _focusable[next];
+    }
+
+    /// <summary>Every button the pointer could press now (shown, interactable, not covered at its centre), in reading order.</summary>
+    public void FocusableButtons(List<UIButton> into)
+    {
+        into.Clear();
+        var list = DrawList();
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].Owner.GetComponent<UIButton>() is { } b && !into.Contains(b)) into.Add(b);
+        // Apart from the walk above: each check casts a ray, which makes the draw list again.
+        into.RemoveAll(b => !CanFocus(b));
+        into.Sort(static (a, b) =>
+        {
+            Vector2 ca = a.Owner.GetComponent<UIRect>()!.CanvasRect.Center, cb = b.Owner.GetComponent<UIRect>()!.CanvasRect.Center;
+            int row = MathF.Floor(ca.Y / FocusRow).CompareTo(MathF.Floor(cb.Y / FocusRow));
+            return row != 0 ? row : ca.X.CompareTo(cb.X);
+        });
+    }
+
+    private bool CanFocus(UIButton b)
+    {
+        if (!b.Interactable || !b.IsActiveAndEnabled || !b.Started || b.Owner.GetComponent<UIRect>() is not { } rect) return false;
+        var r = rect.CanvasRect;
+        if (r.Width <= 0 || r.Height <= 0) return false;
+        Raycast(r.Center, _hits);
+        return _hits.Count > 0 && ButtonOf(_hits[0].Owner) == b;
+    }
+
+    private static UIButton? ButtonOf(SceneObject o)
+    {
+        for (var t = o.Transform; t is not null; t = t.Parent)
+            if (t.Owner.GetComponent<UIButton>() is { } b) return b;
+        return null;
+    }
+
+    private void ShowRing()
+    {
+        if (Focused is null)
+        {
+            if (_ring is { IsRemoved: false }) _ring.SetActive(false);
+            return;
+        }
+        if (_ring is null || _ring.IsRemoved) _ring = FocusRing.Build(_world);
+        _ring.SetActive(true);
+        _ring.GetComponent<FocusRing>()!.Around(Focused.Owner.GetComponent<UIRect>()!.CanvasRect);
+    }
+}
