@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
+using PawHouse.Game.Pet.Shop;
 using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests;
@@ -31,23 +32,42 @@ public class WindowShapeTests
             if (reference[i] < NearEdge) Assert.True(gaps[i] <= reference[i] + 1, $"{sides[i]}: {gaps[i]:0} from the edge, {reference[i]:0} at 16:9");
     }
 
-    [Fact]
-    public void A_full_bar_s_coin_leaves_its_bar_and_lands_in_the_wallet_at_the_far_corner_of_a_wide_window()
+    [Theory]
+    [InlineData("coin", 2520, 1080)]
+    [InlineData("coin", 800, 800)]
+    [InlineData("purchase", 2520, 1080)]
+    [InlineData("purchase", 800, 800)]
+    public void What_flies_between_edges_leaves_the_one_and_lands_on_the_other(string flight, int width, int height)
     {
-        var host = new GameTestHost();
-        host.Stepper.ScreenSize = new Vector2(2520, 1080);
-        host.LoadScene();
+        using var rig = new Pet.PetRig(money: 100);
+        var host = rig.Host;
+        host.Stepper.ScreenSize = new Vector2(width, height);
         host.RunFor(2.1); // a bar pays only once the scene has run a while
         Vector2 Center(string name) => host.Object(name).GetComponent<UIRect>()!.CanvasRect.Center;
-        var bar = Center("FoodBarCard");
-        var wallet = Center("CoinsIcon");
+        string flyer = flight == "coin" ? "FoodBarCoin" : "PurchaseFlight_0";
+        string target = flight == "coin" ? "CoinsIcon" : "FoodButton";
+        Vector2 start;
+        float seconds;
+        if (flight == "coin")
+        {
+            start = Center("FoodBarCard");
+            host.Bar("FoodBar").AddValue(1f);
+            seconds = 0.9f;
+        }
+        else
+        {
+            host.ClickUi("ShopButton");
+            start = Center("ShopCell_3");
+            host.ClickUi("ShopCell_3");
+            seconds = PurchaseFlight.Seconds;
+        }
+        var end = Center(target);
+        // The purchase has flown a frame by now, from the food's picture in its cell.
+        Assert.True(Vector2.Distance(Center(flyer), start) < (flight == "coin" ? 1 : 40), $"it starts at {Center(flyer)}, not at {start}");
 
-        host.Bar("FoodBar").AddValue(1f);
-        Assert.True(Vector2.Distance(Center("FoodBarCoin"), bar) < 1, $"the coin starts at {Center("FoodBarCoin")}, the bar is at {bar}");
-        host.RunFor(0.9);
+        host.RunFor(seconds - 1 / 60f);
 
-        Assert.True(Vector2.Distance(Center("FoodBarCoin"), wallet) < 2, $"the coin ends at {Center("FoodBarCoin")}, the wallet is at {wallet}");
-        host.Shutdown();
+        Assert.True(Vector2.Distance(Center(flyer), end) < 3, $"it ends at {Center(flyer)}, not at {end}");
     }
 
     /// <summary>The scene after a second in that window: how far its controls stay from the left, top, right and bottom edges.</summary>

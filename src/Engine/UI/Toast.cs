@@ -36,6 +36,7 @@ public sealed class Toast : Component
         root.KeepAcrossLoads();
         var pill = UiBuilder.Image(world, Name, root.Transform, Place, new Vector2(200, Height), Back, 1f);
         pill.RaycastTarget = false;
+        UiBuilder.Anchor(pill, Anchors.Top);
         var label = UiBuilder.Label(world, TextName, pill.Transform, Vector2.Zero, new Vector2(200, Height - 6), "", FontSize, Ink, bold: true);
         var toast = root.AddComponent(new Toast { _pill = pill, _label = label });
         pill.Owner.SetActive(false);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using PawHouse.Engine;
+using PawHouse.Game.Kit;
 
 namespace PawHouse.Game.Pet.Shop;
 
@@ -24,6 +25,8 @@ public sealed class PurchaseFlight : Component
         World.Tweens.KillAll(picture.Owner);
         picture.Picture = food;
         t.Position = new Vector3(from, 0);
+        // The selector keeps to the bottom edge of the window: the picture's anchor follows it down there.
+        picture.Owner.GetComponent<AnchoredFlight>()?.Begin(from, _target);
         t.LocalScale = Vector3.One;
         picture.Owner.SetActive(true);
         t.MoveTo(new Vector3(_target, 0), Seconds).SetEase(Ease.InOutSine).OnComplete(() => picture.Owner.SetActive(false));

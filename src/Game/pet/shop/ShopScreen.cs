@@ -55,6 +55,7 @@ internal static class ShopScreen
         for (int i = 0; i < pictures.Length; i++)
         {
             pictures[i] = UiKit.Picture(world, "PurchaseFlight_" + i, canvas, Vector2.Zero, 104, FoodIcons.Of(0));
+            pictures[i].Owner.AddComponent(new AnchoredFlight { _from = Anchors.Center, _to = Anchors.Bottom });
             pictures[i].Owner.SetActive(false);
         }
         return canvas.Owner.AddComponent(new PurchaseFlight { _pictures = pictures, _target = FoodScreen.SelectorCenter });
