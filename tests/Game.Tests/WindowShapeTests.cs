@@ -70,6 +70,23 @@ public class WindowShapeTests
         Assert.True(Vector2.Distance(Center(flyer), end) < 3, $"it ends at {Center(flyer)}, not at {end}");
     }
 
+    [Fact]
+    public void A_need_bar_s_tip_shows_under_its_bar_in_a_wide_window()
+    {
+        var host = new GameTestHost();
+        host.Stepper.ScreenSize = new Vector2(2520, 1080);
+        host.LoadScene();
+        host.Step();
+        var bar = host.Object("SleepBarCard").GetComponent<UIRect>()!.CanvasRect;
+
+        host.Stepper.Move(bar.Center);
+        host.Step();
+
+        var tip = host.Object("NeedTip").GetComponent<UIRect>()!.CanvasRect;
+        Assert.True(MathF.Abs(tip.Center.X - bar.Center.X) < 1 && tip.Y > bar.Y, $"the tip is at {tip.Center}, its bar at {bar.Center}");
+        host.Shutdown();
+    }
+
     /// <summary>The scene after a second in that window: how far its controls stay from the left, top, right and bottom edges.</summary>
     private static float[] Gaps(int scene, Vector2 window, out List<string> outside)
     {

@@ -63,6 +63,7 @@ internal static class HomeHud
     private static void NeedTip(World world, Transform canvas, Stats stats)
     {
         var tip = UiKit.Plate(world, "NeedTip", canvas, Vector2.Zero, new Vector2(150, 42));
+        UiBuilder.Anchor(tip, Anchors.TopRight); // placed from the bars' places, so pinned where they are
         var text = UiKit.Label(world, "NeedTipText", tip, new Vector2(0, 1), new Vector2(150, 40), "", 24);
         canvas.Owner.AddComponent(new NeedTooltip
         {
