@@ -70,8 +70,8 @@ public static class HomeScene
         var controls = new HomeControls([petCanvas, rooms.Canvas]);
         SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
         RoomSecrets.Build(world, house, dog, rooms.Changer, controls, music);
-        WardrobeScreen.Build(world, dog, petCanvas.Transform, controls);
-        ApparitionSecrets.Build(world, dog, cam.Transform);
+        var wardrobe = WardrobeScreen.Build(world, dog, petCanvas.Transform, controls);
+        ApparitionSecrets.Build(world, dog, cam.Transform, () => wardrobe.ShownHatTop);
         SecretScenarios.Build(world);
         PoisonScreen.Build(world, dog, hud, volume, music);
     }

@@ -14,8 +14,11 @@ public sealed class LumoHat : Component
     public const string SelectedKey = "SelectedHat";
     public const string PriceFormat = "{0}<sprite index=22>";
 
-    /// <summary>One hat: its model on the dog's head (none for the bare head), its price in coins (0 is free) and its name.</summary>
-    public sealed record Hat(SceneObject? Mesh, int Price, string Name);
+    /// <summary>
+    /// One hat: its model on the dog's head (none for the bare head), its price in coins (0 is free), its name, and how
+    /// high its top stands in the head's space (0 for the bare head).
+    /// </summary>
+    public sealed record Hat(SceneObject? Mesh, int Price, string Name, float Top = 0f);
 
     internal List<Hat> _hats = new();
     internal HomeControls _controls = null!;
@@ -27,12 +30,16 @@ public sealed class LumoHat : Component
     private int _activeHatIndex;
     private int _seceltedHatIndex;
     private readonly Dictionary<int, string> _priceTexts = new();
+    private int _shownHat;
 
     /// <summary>The hat on display while browsing.</summary>
     public int BrowsedHat => _activeHatIndex;
 
     /// <summary>The hat the dog wears.</summary>
     public int WornHat => _seceltedHatIndex;
+
+    /// <summary>How high the top of the hat on the dog now (worn, or browsed) stands in the head's space; 0 bare-headed.</summary>
+    public float ShownHatTop => _hats.Count == 0 ? 0f : _hats[_shownHat].Top;
 
     public static string BoughtKey(int id) => id.ToString(CultureInfo.InvariantCulture) + "_hat_bought";
 
@@ -93,6 +100,7 @@ public sealed class LumoHat : Component
     /// <summary>Only the hat <paramref name="id"/> shows on the dog (none for the bare head).</summary>
     private void ShowHat(int id)
     {
+        _shownHat = id;
         for (int i = 0; i < _hats.Count; i++)
             _hats[i].Mesh?.SetActive(i == id);
         _nameText.Text = _hats[id].Name;

@@ -51,12 +51,15 @@ internal static class WardrobeScreen
         {
             var h = Hats[i];
             SceneObject? model = null;
-            if (h.Mesh is { } mesh)
+            float top = 0f;
+            if (h.Mesh is { } make)
             {
-                model = ModelKit.Model(world, HatName + i, head, h.At, mesh(), material, h.Tip);
+                var mesh = make();
+                model = ModelKit.Model(world, HatName + i, head, h.At, mesh, material, h.Tip);
                 model.SetActive(false);
+                top = h.At.Y + mesh.Bounds().Max.Y;
             }
-            hats.Add(new LumoHat.Hat(model, h.Price, h.Name));
+            hats.Add(new LumoHat.Hat(model, h.Price, h.Name, top));
         }
 
         var wardrobe = new LumoHat();

@@ -30,7 +30,8 @@ internal static class ApparitionSecrets
         (V(-0.95f, 1.05f, -2.1f), 0.9f),
     ];
 
-    public static Wings Build(World world, SceneObject dog, Transform camera)
+    /// <param name="headTop">How high the hat on the dog now stands in the head's space (0 bare-headed): the halo floats over it.</param>
+    public static Wings Build(World world, SceneObject dog, Transform camera, Func<float> headTop)
     {
         var body = dog.FindDescendant("Body")!.Transform;
         var head = dog.FindDescendant("Head")!.Transform;
@@ -40,6 +41,7 @@ internal static class ApparitionSecrets
         var white = Hidden(ModelKit.Model(world, WingsWhiteName, body, V(0, 0.6f, -0.18f), WingsMeshes.WhiteWings(), feathers));
         var red = Hidden(ModelKit.Model(world, WingsRedName, body, V(0, 0.6f, -0.18f), WingsMeshes.RedWings(), ModelKit.Toon()));
         var halo = Hidden(ModelKit.Model(world, HaloName, head, V(0, 0.55f, -0.04f), WingsMeshes.Halo(), glow, V(-30, 0, 0), castsShadow: false));
+        halo.AddComponent(new HaloOverHat { _headTop = headTop });
         // The scary head grows out from the middle of the dog's head, not from its neck.
         var centre = V(0, 0.3f, 0.1f);
         var scary = Hidden(ModelKit.Pivot(world, ScaryHeadName, head, centre));

@@ -3,6 +3,7 @@ using PawHouse.Engine;
 using PawHouse.Game.Core;
 using PawHouse.Game.Pet.Hats;
 using PawHouse.Game.Pet.Rooms;
+using PawHouse.Game.Secrets.Apparitions;
 using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Pet.Hats;
@@ -225,4 +226,40 @@ public sealed class WardrobeTests
 
     private static float Degrees(Quaternion a, Quaternion b) =>
         2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(a, b)), 0f, 1f)) * 180f / MathF.PI;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)] // the party hat's pompom, the tallest
+    [InlineData(4)]
+    [InlineData(6)]
+    public void The_halo_floats_over_the_worn_hat_and_over_each_hat_browsed(int worn)
+    {
+        _store.SetInt(Wings.AngelKey, 1);
+        Start(selected: worn);
+        var halo = _host.Object(ApparitionSecrets.HaloName).Transform;
+        float height = halo.LocalPosition.Y;
+        Assert.True(HaloClearsHat(halo, worn));
+
+        Open();
+        // Round the whole wardrobe, back to the worn hat.
+        for (int i = 1; i <= Last + 1; i++)
+        {
+            _host.ClickUi("HatNext");
+            _host.Step();
+            Assert.True(HaloClearsHat(halo, (worn + i) % (Last + 1)), $"hat {(worn + i) % (Last + 1)}");
+        }
+        Assert.Equal(height, halo.LocalPosition.Y);
+    }
+
+    /// <summary>Whether the whole hat on show stays under the halo's ring, clear of its tube (true bare-headed).</summary>
+    private bool HaloClearsHat(Transform halo, int hat)
+    {
+        if (hat == 0) return true;
+        var model = _host.Object(WardrobeScreen.HatName + hat);
+        Assert.True(model.ActiveSelf);
+        Matrix4x4.Invert(halo.WorldMatrix, out var toHalo);
+        var hatToHalo = model.Transform.WorldMatrix * toHalo;
+        // The ring lies flat in its own space, its tube 0.026 thick.
+        return model.GetComponent<MeshRenderer>()!.Mesh!.Positions.All(p => Vector3.Transform(p, hatToHalo).Y < -0.026f);
+    }
 }
