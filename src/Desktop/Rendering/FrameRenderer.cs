@@ -14,6 +14,8 @@ namespace PawHouse.Desktop.Rendering;
 internal sealed class FrameRenderer : IDisposable
 {
     private const int SweepEveryFrames = 300;
+    /// <summary>Renderers narrower than this in the 3D picture are not drawn.</summary>
+    private const float SpeckPixels = 1.5f;
 
     private readonly GpuMeshCache _meshes = new();
     private readonly PictureTextures _textures = new();
@@ -53,7 +55,8 @@ internal sealed class FrameRenderer : IDisposable
         // triangles turn clockwise.
         Rlgl.DisableBackfaceCulling();
         _scene.Collect(world);
-        _scene.ChooseMeshes(_meshes);
+        _scene.ChooseMeshes(_meshes, settings.Scale);
+        _scene.DropSpecks(_meshes, _targets.Scene.Texture.Height, SpeckPixels);
         WarnOfIgnoredVolumes();
         _lighting.From(_scene.Lights);
         _shadow.Render(_scene, _lighting, settings, (float)width / height, _meshes, _frame, _profile);

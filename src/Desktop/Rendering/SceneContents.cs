@@ -37,8 +37,12 @@ internal sealed class SceneContents
         for (int i = 0; i < roots.Count; i++) Visit(roots[i], Matrix4x4.Identity, root: true);
     }
 
-    /// <summary>Swaps in each renderer's far mesh for its distance from the camera (after <see cref="Collect"/>).</summary>
-    public void ChooseMeshes(GpuMeshCache meshes)
+    /// <summary>
+    /// Swaps in each renderer's far mesh for its distance from the camera (after <see cref="Collect"/>). The far looks'
+    /// distances are meant for the full resolution: a picture drawn at <paramref name="scale"/> of it shows an object as
+    /// many pixels wide as the full one does from 1/scale as far, so the far looks come that much nearer.
+    /// </summary>
+    public void ChooseMeshes(GpuMeshCache meshes, float scale = 1f)
     {
         if (Camera is null) return;
         var eye = Camera.Transform.Position;
@@ -47,9 +51,38 @@ internal sealed class SceneContents
             var far = Renderers[i].FarMeshes;
             if (far.Count == 0) continue;
             var (min, max) = meshes.BoundsOf(Meshes[i]);
-            float distance = DistanceToBox(eye, min, max, Worlds[i]);
+            float distance = DistanceToBox(eye, min, max, Worlds[i]) / scale;
             for (int level = 0; level < far.Count && distance >= far[level].From; level++) Meshes[i] = far[level].Mesh;
         }
+    }
+
+    /// <summary>
+    /// Leaves out the renderers that would cover less than <paramref name="minPixels"/> across in a picture
+    /// <paramref name="pictureHeight"/> pixels high, from the picture and from the sun's map alike: a speck that small
+    /// only blinks on and off as it moves between pixels, and each is a draw of its own.
+    /// </summary>
+    public void DropSpecks(GpuMeshCache meshes, int pictureHeight, float minPixels)
+    {
+        if (Camera is null) return;
+        var eye = Camera.Transform.Position;
+        float pixelsPerUnit = pictureHeight / (2f * MathF.Tan(Camera.FieldOfView * MathF.PI / 360f));
+        int kept = 0;
+        for (int i = 0; i < Renderers.Count; i++)
+        {
+            var (min, max) = meshes.BoundsOf(Meshes[i]);
+            var (center, halfSize) = WorldBox(min, max, Worlds[i]);
+            float distance = Vector3.Distance(eye, center);
+            float radius = halfSize.Length();
+            if (distance > radius && 2f * radius * pixelsPerUnit < minPixels * (distance - radius)) continue;
+            Renderers[kept] = Renderers[i];
+            Worlds[kept] = Worlds[i];
+            Meshes[kept] = Meshes[i];
+            kept++;
+        }
+        int dropped = Renderers.Count - kept;
+        Renderers.RemoveRange(kept, dropped);
+        Worlds.RemoveRange(kept, dropped);
+        Meshes.RemoveRange(kept, dropped);
     }
 
     /// <summary>From a point to the nearest point of a mesh-space box placed in the world (by its world-aligned bounds).</summary>

@@ -41,6 +41,43 @@ public sealed class FarMeshTests
         Assert.Same(expected, scene.Meshes[0]);
     }
 
+    [Theory]
+    [InlineData(1f, -35f, "near")]
+    [InlineData(0.5f, -35f, "far")]     // at half the resolution the far look comes at 30 m
+    [InlineData(0.5f, -25f, "near")]
+    [InlineData(0.5f, -90f, "horizon")] // and the horizon look at 85 m
+    public void A_picture_drawn_smaller_takes_the_far_looks_nearer(float scale, float x, string look)
+    {
+        _camera.Transform.Position = new Vector3(x, 0, 0);
+        var scene = new SceneContents();
+        scene.Collect(_world);
+
+        scene.ChooseMeshes(new GpuMeshCache(), scale);
+
+        Assert.Same(look switch { "near" => _near, "far" => _far, _ => _horizon }, scene.Meshes[0]);
+    }
+
+    [Theory]
+    // A 1 m cube (1.73 m across its corners) in a 720 px picture under the camera's 50 degrees: about 1.5 px at 900 m.
+    [InlineData(720, 800f, true)]
+    [InlineData(720, 1100f, false)]
+    [InlineData(360, 500f, false)] // half the picture, half as far
+    [InlineData(360, 400f, true)]
+    public void Renderers_smaller_than_a_speck_are_left_out(int pictureHeight, float distance, bool kept)
+    {
+        var cube = ModelKit.Model(_world, "Coin", null, new Vector3(0, 0, -distance), TestMeshes.Box(Vector3.One, Color.White), ModelKit.Toon());
+        _camera.Transform.Position = Vector3.Zero;
+        var scene = new SceneContents();
+        scene.Collect(_world);
+
+        scene.DropSpecks(new GpuMeshCache(), pictureHeight, minPixels: 1.5f);
+
+        Assert.Equal(kept, scene.Renderers.Contains(cube.GetComponent<MeshRenderer>()!));
+        Assert.Contains(scene.Renderers, r => r.Owner.Name == "Stretch"); // the stretch under the camera stays
+        Assert.Equal(scene.Renderers.Count, scene.Meshes.Count);
+        Assert.Equal(scene.Renderers.Count, scene.Worlds.Count);
+    }
+
     [Fact]
     public void A_turned_and_scaled_box_is_measured_where_it_really_reaches()
     {
