@@ -16,8 +16,8 @@ switch (mode)
     case MemoryAfterPlay.ChildMode: MemoryAfterPlay.RunOne(int.Parse(rest[0])); break;
     case "human": HumanPlay.Run(SceneArgs.Parse(rest.Where(a => !a.StartsWith("--seeds="))), Seeds(rest)); break;
     case HumanPlay.ChildMode: HumanPlay.RunOne(int.Parse(rest[0]), int.Parse(rest[1]), int.Parse(rest[2])); break;
-    case "fps": SceneFps.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), runs: 5); break;
-    case "passes": PassBreakdown.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), runs: 3); break;
+    case "fps": SceneFps.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), Runs(rest, 5)); break;
+    case "passes": PassBreakdown.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), Runs(rest, 3)); break;
     case "overhead": EngineOverhead.Run(SceneArgs.Quality(rest), blocks: 6); break;
     case "startup": StartupTime.Run(runs: 7); break;
     case "monkey": Environment.Exit(Monkey.Run(rest)); break;
@@ -28,3 +28,6 @@ switch (mode)
 
 static int Seeds(string[] args) =>
     args.FirstOrDefault(a => a.StartsWith("--seeds=")) is { } given ? int.Parse(given["--seeds=".Length..]) : 20;
+
+static int Runs(string[] args, int usual) =>
+    args.FirstOrDefault(a => a.StartsWith("--runs=")) is { } given ? int.Parse(given["--runs=".Length..]) : usual;
