@@ -60,7 +60,7 @@ public sealed class FrameRenderingTests : IDisposable
     }
 
     [DisplayFact]
-    public void Dirt_darkens_and_browns_the_dog_and_the_tint_multiplies_it()
+    public void Dirt_lays_brown_dust_patches_on_a_coat_that_keeps_its_colour_and_the_tint_multiplies_it()
     {
         var scene = new RenderScene();
         var window = Open();
@@ -68,16 +68,31 @@ public sealed class FrameRenderingTests : IDisposable
         var material = scene.Dog.Material;
 
         material.SetFloat("_TransitionValue", 0f);
-        var clean = Screenshot.Take(window, scene.World, _folder.Root).Mean(centre, 25);
+        var clean = Screenshot.Take(window, scene.World, _folder.Root);
         material.SetFloat("_TransitionValue", 1f);
-        var dirty = Screenshot.Take(window, scene.World, _folder.Root).Mean(centre, 25);
+        var dirty = Screenshot.Take(window, scene.World, _folder.Root);
         material.SetFloat("_TransitionValue", 0f);
         material.SetColor("_Aldebo", new Color(1f, 0.4f, 0.4f));
         var tinted = Screenshot.Take(window, scene.World, _folder.Root).Mean(centre, 25);
 
-        Assert.True(Luma(dirty) < Luma(clean) * 0.7f, $"dirty {dirty * 255} should be much darker than clean {clean * 255}");
-        Assert.True(dirty.X > dirty.Y && dirty.Y > dirty.Z, $"dirt should be brown, not {dirty * 255}");
-        Assert.True(tinted.Y < clean.Y * 0.6f && tinted.X > tinted.Y * 1.6f, $"the tint should redden {clean * 255}, got {tinted * 255}");
+        // Patches: some of the coat is clearly dustier, the rest keeps its own colour.
+        int all = 0, dusty = 0;
+        var dust = Vector3.Zero;
+        for (int y = -25; y <= 25; y++)
+        for (int x = -25; x <= 25; x++)
+        {
+            var p = centre + new Vector2(x, y);
+            all++;
+            if (Luma(dirty.At(p)) >= Luma(clean.At(p)) - 0.08f) continue;
+            dusty++;
+            dust += dirty.At(p);
+        }
+        dust /= Math.Max(1, dusty);
+        Assert.InRange(dusty, all * 0.03f, all * 0.6f);
+        Assert.True(dust.X > dust.Y && dust.Y > dust.Z, $"dust should be brown, not {dust * 255}");
+        Assert.True(Luma(dirty.Mean(centre, 25)) > Luma(clean.Mean(centre, 25)) * 0.8f, "the same dog, not a darker one");
+        var coat = clean.Mean(centre, 25);
+        Assert.True(tinted.Y < coat.Y * 0.6f && tinted.X > tinted.Y * 1.6f, $"the tint should redden {coat * 255}, got {tinted * 255}");
     }
 
     [DisplayFact]

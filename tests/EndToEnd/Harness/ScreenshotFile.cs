@@ -39,4 +39,17 @@ public sealed unsafe class ScreenshotFile
         }
         return sum / n;
     }
+
+    /// <summary>How many pixels of the box from <paramref name="min"/> to <paramref name="max"/> (inclusive) differ from the other shot's.</summary>
+    public int Differences(ScreenshotFile other, Vector2 min, Vector2 max)
+    {
+        int n = 0;
+        for (int y = (int)min.Y; y <= (int)max.Y; y++)
+        for (int x = (int)min.X; x <= (int)max.X; x++)
+        {
+            Color a = _pixels[y * Width + x], b = other._pixels[y * Width + x];
+            if (a.R != b.R || a.G != b.G || a.B != b.B) n++;
+        }
+        return n;
+    }
 }

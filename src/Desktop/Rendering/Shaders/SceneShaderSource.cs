@@ -17,8 +17,9 @@ internal static class SceneShaderSource
         """;
 
     /// <summary>
-    /// Toon plus dirt: brown blotches grow out of object-space noise as the transition value rises, the coat darkens
-    /// and loses its rim; "_Aldebo" tints the whole dog. With "_Dye" at 1 a coloured tint dyes the coat by its
+    /// Toon plus dirt: as the transition value rises, a few soft patches of grey-brown dust with specks of grit grow
+    /// out of object-space noise on the coat, which keeps its own colours (a dusty dog, not a darker one) and most of
+    /// its rim; "_Aldebo" tints the whole dog. With "_Dye" at 1 a coloured tint dyes the coat by its
     /// brightness instead of multiplying it, so cream patches stay paler than the fur and the ears darker (multiplied,
     /// a pure red flattens every part to one red); white leaves the coat exactly as it is either way.
     /// </summary>
@@ -58,13 +59,18 @@ internal static class SceneShaderSource
             albedo.rgb = mix(albedo.rgb * u_tint.rgb, dyed, tintStrength);
             albedo.a *= u_tint.a;
             float t = clamp(u_dirt, 0.0, 1.0);
-            vec3 p = fragObjectPosition * 5.0;
-            float threshold = 0.78 - 0.42 * t;
-            float mask = smoothstep(threshold - 0.07, threshold + 0.07, blotches(p)) * smoothstep(0.0, 0.15, t);
-            vec3 mud = mix(vec3(0.30, 0.22, 0.14), vec3(0.46, 0.35, 0.22), valueNoise(p * 2.5));
-            vec3 coat = albedo.rgb * (1.0 - 0.3 * t);
-            coat = mix(coat, mud * (0.55 + 0.45 * albedo.rgb), mask * 0.9);
-            finalColor = vec4(shade(coat, normalize(fragNormal), fragPosition, 1.0 - 0.7 * t), albedo.a);
+            vec3 p = fragObjectPosition * 7.0;
+            float patches = blotches(p);
+            float threshold = 0.84 - 0.22 * t;
+            float shown = smoothstep(0.0, 0.15, t);
+            float mask = smoothstep(threshold - 0.05, threshold + 0.08, patches) * shown;
+            // Grit: fine specks, thick in the patches and scattered a little way around them.
+            float grit = step(0.83, valueNoise(fragObjectPosition * 55.0)) * smoothstep(threshold - 0.14, threshold, patches) * shown;
+            vec3 dust = mix(vec3(0.5, 0.42, 0.34), vec3(0.38, 0.31, 0.25), valueNoise(p * 3.0));
+            vec3 coat = albedo.rgb * (1.0 - 0.06 * t);
+            coat = mix(coat, mix(coat, dust, 0.85), mask);
+            coat = mix(coat, dust * 0.62, grit * 0.7);
+            finalColor = vec4(shade(coat, normalize(fragNormal), fragPosition, 1.0 - 0.25 * t), albedo.a);
         }
         """;
 }

@@ -14,4 +14,9 @@ public static class WashingPalette
     public static readonly Color WaterEnd = new(0.48f, 0.78f, 1f, 0.1f);
     public static readonly Color BubbleStart = new(0.92f, 0.97f, 1f, 0.85f);
     public static readonly Color BubbleEnd = new(0.85f, 0.93f, 1f, 0f);
+
+    // The flies round a dirty dog
+    public static readonly Color FlyBody = Color.FromHex("#2A2B30");
+    public static readonly Color FlyEye = Color.FromHex("#A8322E");
+    public static readonly Color FlyWing = Color.FromHex("#DCE6EE");
 }

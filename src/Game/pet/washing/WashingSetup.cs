@@ -39,7 +39,32 @@ internal static class WashingSetup
             _shampooParent = foam,
             _dogParts = WashingDogBody.SkinRenderers(dog),
         });
+        Flies(world, dog);
         return foam;
+    }
+
+    /// <summary>The flies that buzz round the dog while its skin is dirty.</summary>
+    private static void Flies(World world, SceneObject dog)
+    {
+        const int count = 3;
+        var material = new Material("Toon", Color.White);
+        var body = FlyMeshes.Body();
+        var wingsMesh = FlyMeshes.Wings();
+        var flies = new Transform[count];
+        var wings = new Transform[count];
+        for (int i = 0; i < count; i++)
+        {
+            var fly = ModelKit.Model(world, "Fly_" + i, dog.Transform, Vector3.Zero, body, material, castsShadow: false);
+            flies[i] = fly.Transform;
+            wings[i] = ModelKit.Model(world, "FlyWings", fly.Transform, new Vector3(0, 0.012f, 0), wingsMesh, material, castsShadow: false).Transform;
+        }
+        world.CreateObject("Flies", dog.Transform).AddComponent(new DirtFlies
+        {
+            _skin = WashingDogBody.SkinRenderers(dog)[0].Material,
+            _flies = flies,
+            _wings = wings,
+            _center = new Vector3(0, 1.08f, 0.05f),
+        });
     }
 
     /// <summary>One blob of foam: the bubble heap, the component that pops it up, and a few bubbles floating off.</summary>

@@ -38,6 +38,8 @@ public class ShowerTests
         Assert.True(home.Dirt <= -3f, $"the dirt fades out in eight steps, now {home.Dirt}");
         Assert.True(foam.MainColor.A < 1f && home.Foam.ChildCount > 0, "the foam fades before it goes");
 
+        Assert.InRange(home.Host.World.FindComponent<DirtFlies>()!.Presence, 0.01f, 0.9f); // the flies scatter
+
         home.HoldAt(home.Belly, 0.3);
         Assert.Equal(0, home.Foam.ChildCount);
         Assert.Equal(0f, foam.MainColor.A);
@@ -47,6 +49,7 @@ public class ShowerTests
 
         // Still held: the next rinse finds a clean dog and a full bar, and pays nothing more.
         home.HoldAt(home.Belly, 3);
+        Assert.False(home.Host.World.FindAny("Fly_0")!.ActiveInHierarchy, "the flies are gone");
         Assert.Equal(WashingHome.StartMoney + 50, home.Money);
         home.Release();
         Assert.False(water.ActiveSelf);
@@ -87,6 +90,8 @@ public class ShowerTests
 
         if (dirty) Assert.Equal(1f, home.Dirt);
         else Assert.True(home.Dirt <= -3f, $"a clean dog fades to fully clean, now {home.Dirt}");
+        // Flies buzz round a dirty dog from the first frame, and a clean one has none.
+        Assert.Equal(dirty, home.Host.World.FindAny("Fly_0")!.ActiveInHierarchy);
         // Every furry part shows the same dirt, since they share one skin.
         Assert.Same(home.DogSkin, home.Host.Object("Dog").FindDescendant("EarLeft")!.GetComponent<MeshRenderer>()!.Material);
     }
