@@ -3,6 +3,7 @@ using System.Collections;
 using PawHouse.Engine;
 using PawHouse.Game.Kit.Art;
 using PawHouse.Game.Pet.Dog;
+using PawHouse.Game.Pet.Voice;
 
 namespace PawHouse.Game.Pet.Poison;
 
@@ -38,6 +39,8 @@ public sealed class BadPoison : Component
     internal AudioClip[] _clips = [];
     /// <summary>The home scene's own music, which stops for the death.</summary>
     internal AudioPlayer? _homeMusic;
+    /// <summary>The dog's voice repeat, which a dead dog no longer does.</summary>
+    internal Talking? _voice;
     private AudioPlayer _source = null!;
     private readonly List<SceneObject> _controls = new();
     private readonly WaitSeconds _skinWait = new(SkinStepSeconds), _restartWait = new(RestartAfter);
@@ -79,6 +82,7 @@ public sealed class BadPoison : Component
         StartRoutine(RedSkin());
         HideScreens();
         _homeMusic?.Stop();
+        _voice?.StopTalk();
         // The edges only darken at the next scene start, after the restart.
         Invoke(SpawnButton, ButtonAfter);
         Invoke(PlayMusic, MusicAfter);

@@ -2,6 +2,7 @@ using System.Numerics;
 using PawHouse.Engine;
 using PawHouse.Game.Kit;
 using PawHouse.Game.Kit.Art;
+using PawHouse.Game.Pet.Voice;
 
 namespace PawHouse.Game.Pet.Poison;
 
@@ -39,6 +40,7 @@ internal static class PoisonScreen
             _postProcessVolume = volume,
             _clips = PoisonSounds.Music,
             _homeMusic = homeMusic,
+            _voice = dog.GetComponentInChildren<Talking>(includeInactive: true),
         });
 
         var sounds = world.CreateObject("DeathSounds");

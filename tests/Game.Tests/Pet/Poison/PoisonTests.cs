@@ -3,6 +3,8 @@ using PawHouse.Engine;
 using PawHouse.Game.Pet.Dog;
 using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Pet.Poison;
+using PawHouse.Game.Pet.Voice;
+using PawHouse.Game.Tests.Pet.Voice;
 
 namespace PawHouse.Game.Tests.Pet.Poison;
 
@@ -65,6 +67,25 @@ public sealed class PoisonTests
             Assert.False(IsInside(home.Music.Transform, hidden.Transform));
         }
         Assert.Equal(0f, home.World.FindComponent<PoseRig>()!.Weight);
+    }
+
+    [Fact]
+    public void A_dead_dog_stops_repeating_the_player_and_the_microphone_closes()
+    {
+        var home = new PoisonHome(foods: (FoodIds.Poison, 1));
+        var mic = new ScriptedMicrophone();
+        home.World.Microphone = mic;
+        var talking = home.World.FindComponent<Talking>()!;
+        home.Host.ClickUi(VoiceButton.Name);
+        Assert.True(talking.CanTalk && mic.IsRecording(null));
+
+        home.Feed(FoodIds.Poison);
+        mic.Feed(VoiceRig.Sound(VoiceRig.Rate));
+        home.At(2);
+
+        Assert.False(talking.CanTalk);
+        Assert.False(mic.IsRecording(null));
+        Assert.Equal(PlayerState.Idle, talking.State);
     }
 
     [Fact]
