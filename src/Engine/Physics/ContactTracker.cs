@@ -12,8 +12,9 @@ internal sealed class ContactTracker
 {
     private readonly record struct Begun(Collider A, Collider B, Vector3 Point, Vector3 Normal, Vector3 VelocityA, Vector3 VelocityB);
 
-    private readonly List<Begun> _begun = new();
-    private readonly HashSet<Arbiter> _seen = new();
+    // Room for a step in which a car lands on several triangles at once, so landing does not grow them.
+    private readonly List<Begun> _begun = new(32);
+    private readonly HashSet<Arbiter> _seen = new(32);
 
     public ContactTracker() => OnBeginCollide = Record;
 

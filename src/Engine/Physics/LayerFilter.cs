@@ -31,6 +31,7 @@ internal sealed class LayerFilter : IBroadPhaseFilter
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return false;
+        if (a.RigidBody?.Tag == ContactReserve.Tag) return b.RigidBody?.Tag == ContactReserve.Tag;
         if (a.RigidBody?.Tag is not PhysicsBody bodyA || b.RigidBody?.Tag is not PhysicsBody bodyB) return false;
         if (bodyA == bodyB || bodyA.IsTrigger || bodyB.IsTrigger) return false;
         var ca = bodyA.ColliderOf(a);

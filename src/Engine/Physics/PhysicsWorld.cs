@@ -26,7 +26,21 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
         _jitter = new JWorld { BroadPhaseFilter = _layers, SubstepCount = 2 };
         _triggers = new TriggerTracker(_jitter, _layers);
         _wheelSolver = new WheelSolver(this);
-        _jitter.PreSubStep += step => _wheelSolver.Substep(step.SubstepDt);
+        _jitter.PreSubStep += step =>
+        {
+            if (!_reserving) _wheelSolver.Substep(step.SubstepDt);
+        };
+    }
+
+    private bool _reserving;
+
+    /// <summary>Makes room for <paramref name="pairs"/> touching pairs at once, so a scene that meets more ground
+    /// as it goes does not grow the contact storage in the middle of play. Call it while the scene is built.</summary>
+    public void ReserveContacts(int pairs)
+    {
+        _reserving = true;
+        try { ContactReserve.Make(_jitter, pairs); }
+        finally { _reserving = false; }
     }
 
     /// <summary>Global gravity in units per second squared; it outlives scene loads.</summary>
@@ -71,6 +85,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     private PhysicsBody CreateBody(SceneObject owner, Rigidbody? rigidbody)
     {
         var jitter = _jitter.CreateRigidBody();
+        ContactReserve.SizeContactsOf(jitter);
         var body = new PhysicsBody(jitter, owner, rigidbody) { ShapesDirty = true };
         if (rigidbody is null) jitter.MotionType = MotionType.Static;
         else

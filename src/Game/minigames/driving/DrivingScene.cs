@@ -22,6 +22,8 @@ public static class DrivingScene
     /// <summary>Coins and canisters: only the car takes them, not the ground they are laid on nor each other.</summary>
     public const int PickupLayer = 10;
 
+    private const int ContactRoom = 256;
+
     private static readonly Vector3 CameraOffset = new(8f, 3.5f, 3.6f);
 
     public static void Build(World world)
@@ -30,6 +32,8 @@ public static class DrivingScene
         world.CreateObject("Gravity").AddComponent<GravitySetter>();
         world.Physics.SetLayerCollision(PickupLayer, GroundLayer, false);
         world.Physics.SetLayerCollision(PickupLayer, PickupLayer, false);
+        // The car meets new ground all the way down an endless road: room for its contacts is made now.
+        world.Physics.ReserveContacts(ContactRoom);
         Lights(world);
 
         var pedals = DrivingSceneHud.BuildPedals(world, hud);
