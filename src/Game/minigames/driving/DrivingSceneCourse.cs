@@ -36,7 +36,7 @@ internal static class DrivingSceneCourse
         new("Rolling", [0f, 1.6f], from: 90f),
         new("Hills", [2.6f, 0f, 0.9f], from: 330f),
         new("Humps", [0.8f, 0f, 1.4f], from: 700f),
-        new("KickerLow", [], kicker: 0.8f, from: 180f, weight: 2f),
+        new("KickerLow", [], kicker: 0.9f, from: 180f, weight: 2f),
         new("KickerMid", [], kicker: 1.1f, from: 600f, weight: 2f),
         new("KickerHigh", [], kicker: 1.35f, from: 1200f, weight: 2f),
         new("KickerHuge", [], kicker: 1.6f, from: 2400f, weight: 2f),
