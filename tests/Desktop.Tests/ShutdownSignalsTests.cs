@@ -4,8 +4,15 @@ using PawHouse.Desktop.Hosting;
 namespace PawHouse.Desktop.Tests;
 
 /// <summary>The first signal asks the run to end in order; a second one, while that is stuck, ends the process.</summary>
+/// <remarks>
+/// Runs alone: the runtime hands a signal to its handlers on the thread pool, which a busy parallel run can keep from
+/// them for seconds.
+/// </remarks>
+[Collection(SignalCollection.Name)]
 public sealed partial class ShutdownSignalsTests
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     [Theory]
     [InlineData(2, 130)]  // SIGINT, twice: Ctrl+C pressed again
     [InlineData(15, 143)] // SIGTERM, twice
@@ -15,14 +22,20 @@ public sealed partial class ShutdownSignalsTests
         using var signals = new ShutdownSignals(c => { lock (exits) exits.Add(c); });
 
         Assert.Equal(0, kill(Environment.ProcessId, signal));
-        Assert.True(SpinWait.SpinUntil(() => signals.Requested, TimeSpan.FromSeconds(5)), "the first signal was not seen");
+        Assert.True(SpinWait.SpinUntil(() => signals.Requested, Patience), "the first signal was not seen");
         lock (exits) Assert.Empty(exits);
 
         Assert.Equal(0, kill(Environment.ProcessId, signal));
-        Assert.True(SpinWait.SpinUntil(() => { lock (exits) return exits.Count > 0; }, TimeSpan.FromSeconds(5)), "the second signal did not end the process");
+        Assert.True(SpinWait.SpinUntil(() => { lock (exits) return exits.Count > 0; }, Patience), "the second signal did not end the process");
         lock (exits) Assert.Equal([code], exits);
     }
 
     [LibraryImport("libc")]
     private static partial int kill(int pid, int signal);
+}
+
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class SignalCollection
+{
+    public const string Name = "Process signals";
 }
