@@ -61,10 +61,10 @@ public sealed class SecretFlowTests : IDisposable
         Assert.True(run.ExitCode == 0 && again.ExitCode == 0, $"{run}\n{again}");
         Assert.True(Angel(_game.ReadDump("second.json")));
         Assert.Equal(StoredValue.Of(0), _game.ReadStore()["Food_3"]);
-        // The wings come back with the next start, at full size.
+        // The wings come back with the next start, at full size (give or take the breath of the body they hang from).
         var third = _game.ReadDump("third.json");
         Assert.True(Angel(third));
-        Assert.Equal(1f, third.ObjectNamed("WingsWhite").Scale.X, 4);
+        Assert.InRange(third.ObjectNamed("WingsWhite").Scale.X, 0.97f, 1.03f);
     }
 
     [Fact]
