@@ -10,7 +10,7 @@ public static class PauseMenuBuilder
     public const int SortOrder = 31000;
     public const string QualityButton = "PauseQuality";
     public const string KeysName = "PauseKeys";
-    public const string KeysText = "←/→ 换房间 · E 喂食 · Q 香皂 · R 淋浴 · 1–8 商店";
+    public const string KeysText = "←/→ 换房间 · E 喂食 · Q 香皂 · R 淋浴 · 1–8 商店 · Tab 选按钮";
 
     public static PauseMenu Build(World world)
     {
