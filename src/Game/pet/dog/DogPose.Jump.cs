@@ -10,7 +10,7 @@ public sealed partial class DogPose
 
     private PoseLayer JumpLayer() => new(DogParameters.Jump, JumpSeconds, Jump);
 
-    /// <summary>A hop of joy: the whole dog off the floor, the paws tucked in, the ears flying up.</summary>
+    /// <summary>A hop of joy: the whole dog off the floor, the paws tucked in, the ears flying up and out.</summary>
     private void Jump(float a)
     {
         foreach (var part in WholeDog)
@@ -21,8 +21,8 @@ public sealed partial class DogPose
             _legs[i].Move(V(0, 0.04f, 0.04f), a);
         }
         for (int i = 2; i < 4; i++) _legs[i].Turn(V(25, 0, 0), a);
-        _earLeft.Turn(V(0, 0, 35), a);
-        _earRight.Turn(V(0, 0, -35), a);
+        _earLeft.Turn(V(-10, 0, -40), a);
+        _earRight.Turn(V(-10, 0, 40), a);
         _tail.Turn(V(-25, 0, 0), a);
         _head.Turn(V(-10, 0, 0), a);
     }

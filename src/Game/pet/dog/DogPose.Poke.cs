@@ -30,8 +30,8 @@ public sealed partial class DogPose
             part.Move(V(0, PokeHopHeight, 0), a * hop);
         for (int i = 0; i < 2; i++) _legs[i].Turn(V(-25, 0, 0), a * hop);
         for (int i = 2; i < 4; i++) _legs[i].Turn(V(18, 0, 0), a * hop);
-        _earLeft.Turn(V(0, 0, 35), a * hop);
-        _earRight.Turn(V(0, 0, -35), a * hop);
+        _earLeft.Turn(V(-10, 0, -40), a * hop);
+        _earRight.Turn(V(-10, 0, 40), a * hop);
         _tail.Turn(V(-20, 35 * MathF.Sin(e * 30f), 0), a);
         _jaw.Turn(V(16, 0, 0), a * Bump((e - 0.04f) / 0.36f));
         Nod(V(-8, 0, 0), a * hop);
