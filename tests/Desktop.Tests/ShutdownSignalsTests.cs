@@ -20,6 +20,14 @@ public sealed partial class ShutdownSignalsTests
     {
         var exits = new List<int>();
         using var signals = new ShutdownSignals(c => { lock (exits) exits.Add(c); });
+        if (signal == 2 && IgnoredSinceStart(signal))
+        {
+            // A shell's background job starts with Ctrl+C ignored and the runtime leaves it so: both go unseen, and
+            // the SIGTERMs after them are a first and a second signal.
+            Assert.Equal(0, kill(Environment.ProcessId, signal));
+            Assert.Equal(0, kill(Environment.ProcessId, signal));
+            (signal, code) = (15, 143);
+        }
 
         Assert.Equal(0, kill(Environment.ProcessId, signal));
         Assert.True(SpinWait.SpinUntil(() => signals.Requested, Patience), "the first signal was not seen");
@@ -29,6 +37,10 @@ public sealed partial class ShutdownSignalsTests
         Assert.True(SpinWait.SpinUntil(() => { lock (exits) return exits.Count > 0; }, Patience), "the second signal did not end the process");
         lock (exits) Assert.Equal([code], exits);
     }
+
+    private static bool IgnoredSinceStart(int signal) =>
+        File.ReadLines("/proc/self/status").FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal)) is { } line
+        && (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & (1UL << (signal - 1))) != 0;
 
     [LibraryImport("libc")]
     private static partial int kill(int pid, int signal);
