@@ -15,13 +15,16 @@ public static class AllocCount
     public const string ChildMode = "alloc-one";
     public const string DarkBedroomFlag = "--dark-bedroom";
     public const string VoiceFlag = "--voice";
+    public const string LooksFlag = "--looks";
+    public const string DeadFlag = "--dead";
 
     /// <summary>The flag among <paramref name="args"/> that plays the home scene another way, if any.</summary>
-    public static string? HomeFlag(IEnumerable<string> args) => args.FirstOrDefault(a => a is DarkBedroomFlag or VoiceFlag);
+    public static string? HomeFlag(IEnumerable<string> args) => args.FirstOrDefault(a => a is DarkBedroomFlag or VoiceFlag or LooksFlag or DeadFlag);
 
     /// <summary>
     /// With <paramref name="homeFlag"/> the home scene is measured in the bedroom with the light off
-    /// (<see cref="DarkBedroomFlag"/>) or with voice repeat on (<see cref="VoiceFlag"/>).
+    /// (<see cref="DarkBedroomFlag"/>), with voice repeat on (<see cref="VoiceFlag"/>), with every look of the dog on
+    /// (<see cref="LooksFlag"/>) or with the dog dead of poison (<see cref="DeadFlag"/>).
     /// </summary>
     public static void Run(int[] scenes, int runs, string? homeFlag = null)
     {
@@ -56,6 +59,8 @@ public static class AllocCount
     {
         DarkBedroomFlag => new DarkBedroomPolicy(),
         VoiceFlag => new VoiceOnPolicy(),
+        LooksFlag => new LooksPolicy(),
+        DeadFlag => new DeadPolicy(),
         _ => null,
     };
 }

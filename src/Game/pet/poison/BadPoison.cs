@@ -82,7 +82,7 @@ public sealed class BadPoison : Component
         StartRoutine(RedSkin());
         HideScreens();
         _homeMusic?.Stop();
-        _voice?.StopTalk();
+        if (_voice is { CanTalk: true }) _voice.StopTalk();
         // The edges only darken at the next scene start, after the restart.
         Invoke(SpawnButton, ButtonAfter);
         Invoke(PlayMusic, MusicAfter);
