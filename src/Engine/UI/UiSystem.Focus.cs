@@ -53,7 +53,7 @@ public sealed partial class UiSystem
         into.Clear();
         var list = DrawList();
         for (int i = 0; i < list.Count; i++)
-            if (list[i].Owner.GetComponent<UIButton>() is { } b && !into.Contains(b)) into.Add(b);
+            if (ButtonOf(list[i].Owner) is { } b && !into.Contains(b)) into.Add(b); // a chunky button's parts are its children
         // Apart from the walk above: each check casts a ray, which makes the draw list again.
         into.RemoveAll(b => !CanFocus(b));
         into.Sort(static (a, b) =>
@@ -89,6 +89,19 @@ public sealed partial class UiSystem
         }
         if (_ring is null || _ring.IsRemoved) _ring = FocusRing.Build(_world);
         _ring.SetActive(true);
-        _ring.GetComponent<FocusRing>()!.Around(Focused.Owner.GetComponent<UIRect>()!.CanvasRect);
+        _ring.GetComponent<FocusRing>()!.Around(Bounds(Focused.Owner, Focused.Owner.GetComponent<UIRect>()!.CanvasRect));
+    }
+
+    /// <summary>Everything the button shows (a chunky button's lip hangs below its rect), so the ring goes round all of it.</summary>
+    private static Rect Bounds(SceneObject o, Rect r)
+    {
+        if (!o.ActiveInHierarchy) return r;
+        if (o.GetComponent<UIGraphic>() is { IsActiveAndEnabled: true } g && g.DrawColor.A > 0 && g.Rect.CanvasRect is { Width: > 0, Height: > 0 } own)
+        {
+            float x = MathF.Min(r.X, own.X), y = MathF.Min(r.Y, own.Y);
+            r = new Rect(x, y, MathF.Max(r.X + r.Width, own.X + own.Width) - x, MathF.Max(r.Y + r.Height, own.Y + own.Height) - y);
+        }
+        for (int i = 0; i < o.Transform.ChildCount; i++) r = Bounds(o.Transform.GetChild(i).Owner, r);
+        return r;
     }
 }

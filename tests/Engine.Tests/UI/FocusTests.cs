@@ -8,8 +8,8 @@ public class FocusTests
     private sealed record Fixture(TestWorld T, Dictionary<string, UIButton> Buttons, List<string> Pressed, UIImage Modal);
 
     /// <summary>
-    /// A screen of buttons: two in the top row (authored right first), one below, one not interactable, one hidden, one
-    /// under a card; and a modal panel (hidden) with two buttons of its own.
+    /// A screen of buttons: two in the top row (authored right first), two below (one made of parts), one not interactable,
+    /// one hidden, one under a card; and a modal panel (hidden) with two buttons of its own.
     /// </summary>
     private static Fixture Make()
     {
@@ -26,6 +26,11 @@ public class FocusTests
         }
         Button("TopRight", screen, new(1100, 60));
         Button("TopLeft", screen, new(100, 70));
+        // A button made of parts: the pressable rect bare, its face a child.
+        var parts = UiBuilder.Rect(w, "Parts", screen, new(400, 400), new(120, 60));
+        UiBuilder.Image(w, "Face", parts.Transform, Vector2.Zero, new(120, 60));
+        buttons["Parts"] = parts.Owner.AddComponent<UIButton>();
+        buttons["Parts"].AddListener(() => pressed.Add("Parts"));
         Button("Below", screen, new(640, 400));
         Button("Off", screen, new(640, 200)).Interactable = false;
         Button("Hidden", screen, new(640, 300)).Owner.SetActive(false);
@@ -54,8 +59,8 @@ public class FocusTests
     {
         var f = Make();
 
-        Assert.Equal(["TopLeft", "TopRight", "Below", "TopLeft"], [Tab(f), Tab(f), Tab(f), Tab(f)]);
-        Assert.Equal(["Below", "TopRight"], [Tab(f, back: true), Tab(f, back: true)]);
+        Assert.Equal(["TopLeft", "TopRight", "Parts", "Below", "TopLeft"], [Tab(f), Tab(f), Tab(f), Tab(f), Tab(f)]);
+        Assert.Equal(["Below", "Parts"], [Tab(f, back: true), Tab(f, back: true)]);
 
         // A panel over the screen keeps the focus among its own buttons; the focus under it is dropped.
         f.Modal.Owner.SetActive(true);

@@ -61,6 +61,7 @@ public static class MiniGameUi
         var area = UiBuilder.Backdrop(world, TapButtonName, hud.Canvas, Color.Clear);
         area.Owner.Transform.SiblingIndex = 0;
         var hintLabel = UiKit.Caption(world, TapHintName, hud.Canvas, hintAt ?? new Vector2(640, 560), new Vector2(900, 70), hint, 40, Palette.TextInk);
+        UiBuilder.Anchor(hintLabel, Anchors.Bottom);
         var tap = area.Owner.AddComponent(new TapArea { _hint = hintLabel.Owner });
         tap.AddListener(onTap);
         return tap;

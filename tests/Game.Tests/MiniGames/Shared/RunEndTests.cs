@@ -61,6 +61,8 @@ public class RunEndTests
     [InlineData(MiniGameUiEndPanel.RestartButtonName, FlightScene.BuildIndex)]
     [InlineData(MiniGameUiEndPanel.MenuButtonName, HomeScene.BuildIndex)]
     [InlineData("Enter", FlightScene.BuildIndex)]   // the panel's default: play again
+    [InlineData("Tab to menu, Enter", HomeScene.BuildIndex)]  // the focused button, not the default
+    [InlineData("Tab to menu, Space", HomeScene.BuildIndex)]
     public void Leaving_adds_the_score_to_todays_progress_counts_a_restart_and_loads_the_next_scene_running(string button, int next)
     {
         var rig = new FlightRig(gapHeight: FlightRig.Start.Y);
@@ -75,7 +77,17 @@ public class RunEndTests
 
         // Pressed without a frame after it, so the store can be read before the next scene loads: at home the daily
         // tasks that a fresh game makes start from 0 points.
+        if (button.StartsWith("Tab", StringComparison.Ordinal))
+        {
+            for (int i = 0; i < 8 && rig.World.Ui.Focused?.Owner.Name != MiniGameUiEndPanel.MenuButtonName; i++)
+            {
+                rig.Host.Stepper.TapKey(Key.Tab);
+                rig.Host.Step(); // the key's release
+            }
+            Assert.Equal(MiniGameUiEndPanel.MenuButtonName, rig.World.Ui.Focused?.Owner.Name);
+        }
         if (button == "Enter") rig.Host.Stepper.TapKey(Key.Enter);
+        else if (button.StartsWith("Tab", StringComparison.Ordinal)) rig.Host.Stepper.TapKey(button.EndsWith("Space") ? Key.Space : Key.Enter);
         else rig.World.Ui.FindVisible(button)!.GetComponent<UIButton>()!.Click();
         Assert.Equal(9, rig.Store.GetInt("MiniGameProgress_2"));
         Assert.Equal(3, rig.Store.GetInt("Restarts"));
