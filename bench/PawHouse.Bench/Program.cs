@@ -16,7 +16,7 @@ switch (mode)
     case MemoryAfterPlay.ChildMode: MemoryAfterPlay.RunOne(int.Parse(rest[0])); break;
     case "human": HumanPlay.Run(SceneArgs.Parse(rest.Where(a => !a.StartsWith("--seeds="))), Seeds(rest)); break;
     case HumanPlay.ChildMode: HumanPlay.RunOne(int.Parse(rest[0]), int.Parse(rest[1]), int.Parse(rest[2])); break;
-    case "fps": SceneFps.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), Runs(rest, 5)); break;
+    case "fps": SceneFps.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), Runs(rest, 5), Shots(rest)); break;
     case "passes": PassBreakdown.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), Runs(rest, 3)); break;
     case "overhead": EngineOverhead.Run(SceneArgs.Quality(rest), blocks: 6); break;
     case "startup": StartupTime.Run(runs: 7); break;
@@ -31,3 +31,6 @@ static int Seeds(string[] args) =>
 
 static int Runs(string[] args, int usual) =>
     args.FirstOrDefault(a => a.StartsWith("--runs=")) is { } given ? int.Parse(given["--runs=".Length..]) : usual;
+
+static string? Shots(string[] args) =>
+    args.FirstOrDefault(a => a.StartsWith("--shots=")) is { } given ? Directory.CreateDirectory(given["--shots=".Length..]).FullName : null;

@@ -23,12 +23,17 @@ public static class SceneFps
         public string State = "";
     }
 
-    public static void Run(int[] scenes, QualityTier tier, int runs)
+    /// <param name="shots">A folder for a screenshot of each scene's last run as it was drawn, or null.</param>
+    public static void Run(int[] scenes, QualityTier tier, int runs, string? shots = null)
     {
         using var window = BenchWindow.Open();
         var results = scenes.ToDictionary(s => s, _ => new Result());
         for (int r = 0; r < runs; r++)
-            foreach (int scene in scenes) RunOnce(window, scene, tier, results[scene]);
+            foreach (int scene in scenes)
+            {
+                RunOnce(window, scene, tier, results[scene]);
+                if (shots is not null && r == runs - 1) window.SaveScreenshot(Path.Combine(shots, $"scene{scene}-{QualityTiers.Name(tier)}.png"));
+            }
 
         Console.WriteLine($"quality {QualityTiers.Name(tier)}");
         Console.WriteLine($"scene | median fps ({runs} runs) | fps spread | median frame (ms) | tick (ms) | render (ms) | CPU ms/frame | 3D scale | render bytes/frame | state");
