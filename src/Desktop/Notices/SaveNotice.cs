@@ -23,6 +23,7 @@ public sealed class SaveNotice : Component
         root.KeepAcrossLoads();
         var strip = UiBuilder.Image(world, Name, root.Transform, new Vector2(640, 22), new Vector2(640, 36), Strip, 0.5f);
         strip.RaycastTarget = false;
+        UiBuilder.Anchor(strip, Anchors.Top);
         var label = UiBuilder.Label(world, "SaveNoticeText", strip.Transform, Vector2.Zero, new Vector2(620, 32), Text, 22, Color.White, bold: true);
         label.RaycastTarget = false;
         var notice = root.AddComponent(new SaveNotice { _strip = strip.Owner });
