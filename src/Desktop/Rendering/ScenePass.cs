@@ -38,7 +38,7 @@ internal sealed class ScenePass : IDisposable
         if (camera is null) return;
         var t = camera.Transform;
         var eye = t.Position;
-        var camera3D = new Camera3D(eye, eye + t.Forward, t.Up, camera.FieldOfView, CameraProjection.Perspective);
+        var camera3D = new Camera3D(eye, eye + t.Forward, t.Up, camera.VerticalFieldOfView(aspect), CameraProjection.Perspective);
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
         Raylib.BeginMode3D(camera3D);
         (_lighting, _shadow, _eye) = (lighting, shadow, eye);

@@ -39,7 +39,7 @@ internal static class ShadowFrustum
     {
         float far = MathF.Min(camera.Far, ShadowDistance), near = camera.Near;
         float mid = (near + far) / 2f;
-        float halfHeight = far * MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        float halfHeight = far * MathF.Tan(camera.VerticalFieldOfView(aspect) * MathF.PI / 360f);
         var corner = new Vector3(halfHeight * aspect, halfHeight, far - mid);
         return (camera.Transform.Position + camera.Transform.Forward * mid, corner.Length());
     }

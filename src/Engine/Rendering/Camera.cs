@@ -42,16 +42,29 @@ public sealed class Camera : Component
         }
     }
 
+    /// <summary>
+    /// The vertical angle seen on a screen of this aspect, in degrees. <see cref="FieldOfView"/> holds on a 16:9 screen
+    /// and a wider one; a narrower one sees the whole width of the 16:9 view and more above and below it, just as the
+    /// UI keeps its 1280×720 layout whole, so what the UI marks in the scene (the monitor's games) stays on it.
+    /// </summary>
+    public float VerticalFieldOfView(float aspect)
+    {
+        float reference = Canvas.ReferenceSize.X / Canvas.ReferenceSize.Y;
+        if (aspect >= reference || aspect <= 0) return FieldOfView;
+        float tan = MathF.Tan(FieldOfView * MathF.PI / 360f) * reference / aspect;
+        return MathF.Atan(tan) * 360f / MathF.PI;
+    }
+
     public Matrix4x4 Projection(float aspect) =>
-        Matrix4x4.CreatePerspectiveFieldOfView(FieldOfView * MathF.PI / 180f, aspect, Near, Far);
+        Matrix4x4.CreatePerspectiveFieldOfView(VerticalFieldOfView(aspect) * MathF.PI / 180f, aspect, Near, Far);
 
     /// <summary>A ray from the camera through a point on the screen (pixels, origin top-left).</summary>
     public Ray ScreenPointToRay(Vector2 screenPoint, Vector2 screenSize)
     {
         float ndcX = screenPoint.X / screenSize.X * 2f - 1f;
         float ndcY = 1f - screenPoint.Y / screenSize.Y * 2f;
-        float tan = MathF.Tan(FieldOfView * MathF.PI / 360f);
         float aspect = screenSize.X / screenSize.Y;
+        float tan = MathF.Tan(VerticalFieldOfView(aspect) * MathF.PI / 360f);
         var local = Vector3.Normalize(new Vector3(ndcX * tan * aspect, ndcY * tan, -1f));
         var dir = Vector3.Normalize(Vector3.Transform(local, Transform.Rotation));
         return new Ray(Transform.Position, dir);
