@@ -46,7 +46,7 @@ internal static class DogSounds
         {
             float t = sound.Time(i);
             float hz = 620f - 900f * t;
-            float loud = Envelope.Attack(t, 0.012f) * Envelope.Decay(t, 11f);
+            float loud = Envelope.Attack(t, 0.012f) * Envelope.Decay(t, 11f) * (1f - sound.Progress(i));
             float voice = tone.Next(hz, 0.6f);
             // A rough edge: the voice's own shape, clipped, and a breath of noise through a band.
             voice = MathF.Max(-0.8f, MathF.Min(0.8f, voice * 1.6f));
@@ -67,7 +67,8 @@ internal static class DogSounds
             float t = sound.Time(i);
             float n = air.Next();
             // "Ah-": a rising drawn breath with a faint voice under it, up to the sneeze at half a second.
-            float ah = t < 0.48f ? (t / 0.48f) * (t / 0.48f) : 0f;
+            // It breaks off quickly rather than at once, which would click.
+            float ah = t < 0.48f ? (t / 0.48f) * (t / 0.48f) * MathF.Min(1f, (0.48f - t) / 0.03f) : 0f;
             float sample = ah * (0.35f * inhale.Next(n) + 0.12f * tone.Next(330f + 260f * t));
             // "-choo": a hard burst of air that dies away.
             if (t >= 0.5f)
