@@ -65,6 +65,8 @@ public sealed class BadPoison : Component
         _material2.MainColor = tint;
         SetVignette(Level(World) > 1);
         _restartButton.LocalScale = Vector3.Zero;
+        // A button of no size still answers a press at its very centre, and Enter presses there.
+        SetRestartPressable(false);
     }
 
     protected override void OnRemoved()
@@ -152,7 +154,16 @@ public sealed class BadPoison : Component
         SceneObject.SetAllActive(_controls, false);
     }
 
-    private void SpawnButton() => _restartButton.ScaleTo(1f, ButtonGrowSeconds).SetEase(Ease.OutBack);
+    private void SpawnButton()
+    {
+        SetRestartPressable(true);
+        _restartButton.ScaleTo(1f, ButtonGrowSeconds).SetEase(Ease.OutBack);
+    }
+
+    private void SetRestartPressable(bool on)
+    {
+        if (_restartButton.Owner.GetComponent<UIButton>() is { } button) button.Interactable = on;
+    }
 
     private void PlayMusic()
     {

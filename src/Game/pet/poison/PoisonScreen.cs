@@ -30,6 +30,8 @@ internal static class PoisonScreen
         UiBuilder.Anchor(restart.Owner, Anchors.Bottom);
         // Nothing until a death grows it in, not even in the first frame, before the component has started.
         restart.Owner.Transform.LocalScale = Vector3.Zero;
+        // Enter presses it once it has grown in, like the end panel's play-again.
+        restart.Owner.AddComponent<DefaultButton>();
         var badPoison = poison.AddComponent(new BadPoison
         {
             _animator = dog.GetComponent<AnimationController>()!,

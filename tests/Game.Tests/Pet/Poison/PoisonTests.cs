@@ -88,6 +88,23 @@ public sealed class PoisonTests
         Assert.Equal(PlayerState.Idle, talking.State);
     }
 
+    [Theory]
+    [InlineData(3.0, false)] // the button has not grown in yet
+    [InlineData(5.7, true)]
+    public void Enter_presses_the_restart_button_once_it_has_grown_in(double after, bool restarts)
+    {
+        var home = new PoisonHome(foods: (FoodIds.Poison, 1));
+        var dog = home.Dog;
+        home.Feed(FoodIds.Poison);
+        home.At(after);
+
+        home.Host.Stepper.TapKey(Key.Enter);
+        home.Host.RunFor(1.2);
+
+        Assert.Equal(restarts, !ReferenceEquals(dog, home.Dog));
+        Assert.Equal(restarts, home.Shows("SoapButton"));
+    }
+
     [Fact]
     public void Before_a_death_the_restart_button_takes_no_click_not_even_in_the_first_frame()
     {
