@@ -33,7 +33,9 @@ public sealed class DogPoke : Component
     private double _pressedAt, _readyAt;
     private Vector2 _pressedWhere;
     private float _travel;
-    private PokeReaction _pressedOn;
+    private Spot _pressedOn;
+
+    private enum Spot { None, Body, Nose, Head }
 
     /// <summary>How many times the dog has reacted (for the tests).</summary>
     public int Reactions { get; private set; }
@@ -51,37 +53,38 @@ public sealed class DogPoke : Component
             _travel = 0f;
             _pressedOn = Touched();
         }
-        else if (input.PointerHeld && _pressedOn != PokeReaction.None)
+        else if (input.PointerHeld && _pressedOn != Spot.None)
             _travel = MathF.Max(_travel, Vector2.Distance(_pressedWhere, input.PointerPosition));
-        if (!input.PointerUp || _pressedOn == PokeReaction.None) return;
-        var touched = _pressedOn;
-        _pressedOn = PokeReaction.None;
+        if (!input.PointerUp || _pressedOn == Spot.None) return;
+        var spot = _pressedOn;
+        _pressedOn = Spot.None;
         double held = Time.Time - _pressedAt;
         bool stroke = _travel >= StrokeTravel;
-        if (held > (stroke ? StrokeSeconds : ClickSeconds) || Time.Time < _readyAt || Touched() == PokeReaction.None) return;
-        React(stroke && touched == PokeReaction.Enjoy ? PokeReaction.Enjoy
-            : touched == PokeReaction.Enjoy ? Body()
-            : stroke ? Body() : touched);
+        if (held > (stroke ? StrokeSeconds : ClickSeconds) || Time.Time < _readyAt || Touched() == Spot.None) return;
+        React((spot, stroke) switch
+        {
+            (Spot.Head, true) => PokeReaction.Enjoy,
+            (Spot.Nose, false) => PokeReaction.Sneeze,
+            _ => World.Random.Value < 0.5f ? PokeReaction.Giggle : PokeReaction.Bark,
+        });
     }
 
     /// <summary>
-    /// What the pointer touches: the nose, the head (which is for stroking) or the body (a giggle or a bark, chosen
-    /// at the reaction); nothing while an item is held, a control is under the pointer or the dog cannot play.
+    /// What the pointer touches: the nose, the head or the rest of the dog; nothing while an item is held, a control
+    /// is under the pointer or the dog cannot play.
     /// </summary>
-    private PokeReaction Touched()
+    private Spot Touched()
     {
-        if (ItemPicking.PickedItemType != ItemType.None || ItemPicking.HeldByKey || World.Ui.PointerOverUi) return PokeReaction.None;
-        if (!_animator.ControllerEnabled || _animator.GetBool(DogParameters.IsDied) || _animator.GetBool(DogParameters.IsSleep)) return PokeReaction.None;
-        if (Camera.Main(World) is not { } camera) return PokeReaction.None;
+        if (ItemPicking.PickedItemType != ItemType.None || ItemPicking.HeldByKey || World.Ui.PointerOverUi) return Spot.None;
+        if (!_animator.ControllerEnabled || _animator.GetBool(DogParameters.IsDied) || _animator.GetBool(DogParameters.IsSleep)) return Spot.None;
+        if (Camera.Main(World) is not { } camera) return Spot.None;
         var input = World.Input;
         if (!World.Physics.RaycastFromScreen(camera, input.PointerScreenPosition, input.ScreenSize, RayLength, _layerMask, out var hit))
-            return PokeReaction.None;
-        if (hit.Object.Transform != _head) return PokeReaction.Giggle;
+            return Spot.None;
+        if (hit.Object.Transform != _head) return Spot.Body;
         Matrix4x4.Invert(_head.WorldMatrix, out var toHead);
-        return Vector3.Distance(Vector3.Transform(hit.Point, toHead), Nose) < NoseRadius ? PokeReaction.Sneeze : PokeReaction.Enjoy;
+        return Vector3.Distance(Vector3.Transform(hit.Point, toHead), Nose) < NoseRadius ? Spot.Nose : Spot.Head;
     }
-
-    private PokeReaction Body() => World.Random.Value < 0.5f ? PokeReaction.Giggle : PokeReaction.Bark;
 
     private void React(PokeReaction reaction)
     {

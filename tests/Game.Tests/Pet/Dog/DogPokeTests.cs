@@ -54,6 +54,21 @@ public sealed class DogPokeTests
         Assert.Equal(2, Poke.Reactions);
     }
 
+    [Fact]
+    public void Clicks_on_the_chest_now_giggle_and_now_bark()
+    {
+        var heard = new HashSet<PokeReaction>();
+        for (int i = 0; i < 8; i++)
+        {
+            _host.Stepper.Click(_spots.Chest);
+            heard.Add(Poke.LastReaction);
+            _host.RunFor(DogPose.PokeSeconds + DogPoke.CoolDownSeconds);
+        }
+
+        Assert.Equal(8, Poke.Reactions);
+        Assert.Equal(new HashSet<PokeReaction> { PokeReaction.Giggle, PokeReaction.Bark }, heard);
+    }
+
     public enum Touch { ClickChest, ClickNose, StrokeCrown, ClickCrown, StrokeChest }
 
     [Theory]
