@@ -105,7 +105,6 @@ internal sealed class FrameRenderer : IDisposable
         ParticleDrawer.Unload();
         _ui.Dispose();
         _post.Dispose();
-        _scenePass.Dispose();
         _shaders.Dispose();
         _shadow.Dispose();
         _textures.Dispose();

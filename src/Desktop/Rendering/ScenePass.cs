@@ -6,17 +6,15 @@ using RlMesh = Raylib_cs.Mesh;
 namespace PawHouse.Desktop.Rendering;
 
 /// <summary>
-/// Draws the 3D scene from the main camera: opaque renderers first (after the depth of the big plain ones, when the
-/// camera asks for it), then see-through ones back to front without writing depth. Renderers whose bounds lie outside
-/// the camera's view are not sent at all.
+/// Draws the 3D scene from the main camera: opaque renderers first, then see-through ones back to front without
+/// writing depth. Renderers whose bounds lie outside the camera's view are not sent at all.
 /// </summary>
-internal sealed class ScenePass : IDisposable
+internal sealed class ScenePass
 {
     private readonly SceneShaders _shaders;
     private readonly GpuMeshCache _meshes;
     private readonly PictureTextures _textures;
     private readonly BackToFront _backToFront = new();
-    private readonly Occluders _occluders = new();
     private (int Index, float Distance)[] _transparent = new (int, float)[64];
     private int _transparentCount;
     private readonly int[] _points = new int[SceneLighting.MaxPoints];
@@ -47,7 +45,6 @@ internal sealed class ScenePass : IDisposable
         var view = new Frustum(camera.View * camera.Projection(aspect));
         var renderers = scene.Renderers;
         var worlds = scene.Worlds;
-        if (camera.DepthFirst) _occluders.Draw(scene, _meshes, view, eye, camera.FieldOfView, frame, profile);
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
@@ -101,8 +98,6 @@ internal sealed class ScenePass : IDisposable
     {
         Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
     };
-
-    public void Dispose() => _occluders.Dispose();
 
     private sealed class BackToFront : IComparer<(int Index, float Distance)>
     {

@@ -15,12 +15,6 @@ public sealed class Camera : Component
     public float Far { get; set; } = 200f;
     public Color Background { get; set; } = Color.FromHex("#9fd3f0");
     public bool IsMain { get; set; } = true;
-    /// <summary>
-    /// Whether the renderer lays down the depth of the big plain surfaces before it shades anything. It pays where
-    /// many surfaces stand behind one another on screen, as in a furnished room; in open scenery it only doubles the
-    /// vertex work.
-    /// </summary>
-    public bool DepthFirst { get; set; }
 
     /// <summary>The main camera of the scene: the first active camera marked main.</summary>
     public static Camera? Main(World world)

@@ -46,7 +46,6 @@ public static class HomeScene
         var camera = cam.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.Background = HousePalette.Wall;
-        camera.DepthFirst = true;
         var volume = HomeVolume.Build(world);
 
         var house = HouseModel.Build(world);

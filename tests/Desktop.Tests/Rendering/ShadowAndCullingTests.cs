@@ -62,20 +62,4 @@ public sealed class ShadowAndCullingTests : IDisposable
         float under = shaded.Mean(onFloor, 3).Length(), lit = open.Mean(onFloor, 3).Length();
         Assert.True(under < lit * 0.9f, $"no shadow of the unseen pillar at {onFloor}: {under:F3} against {lit:F3} in the open");
     }
-
-    [DisplayFact]
-    public void Depth_laid_down_first_gives_the_same_picture()
-    {
-        var window = Open();
-        var scene = new RenderScene();
-        var plain = Screenshot.Take(window, scene.World, _folder.Root);
-        int draws = window.Profile.SceneDraws;
-
-        scene.Camera.DepthFirst = true;
-        var depthFirst = Screenshot.Take(window, scene.World, _folder.Root);
-
-        // The floor, the box and the ball each fill much of the picture with few triangles: each is drawn twice.
-        Assert.Equal(draws + 3, window.Profile.SceneDraws);
-        Assert.Equal(0, depthFirst.Differences(plain));
-    }
 }
