@@ -8,28 +8,37 @@ namespace PawHouse.Game.Tests;
 /// <summary>Every scene's UI in windows of other shapes: nothing leaves the window, and the HUD reaches its edges.</summary>
 public class WindowShapeTests
 {
-    private const float NearEdge = 160;
+    private const float NearEdge = 50; // a centred panel may come nearer, and it stays centred
 
-    public static TheoryData<int, int, int> Cases()
+    /// <summary>Each scene as it starts, and the panels over it: what a dimmed panel dims must be the whole window.</summary>
+    private static readonly (int Scene, string State)[] Screens =
+    [
+        (0, ""), (0, "shop"), (0, "tasks"), (0, "wardrobe"),
+        (1, ""), (1, "end"), (2, ""), (2, "end"), (3, ""), (3, "end"), (4, ""), (4, "end"), (5, ""), (5, "end"),
+    ];
+
+    public static TheoryData<int, string, int, int> Cases()
     {
-        var cases = new TheoryData<int, int, int>();
+        var cases = new TheoryData<int, string, int, int>();
         foreach (var (w, h) in new[] { (960, 720), (2520, 1080), (800, 800) })
-            for (int scene = 0; scene <= 5; scene++) cases.Add(scene, w, h);
+            foreach (var (scene, state) in Screens) cases.Add(scene, state, w, h);
         return cases;
     }
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Every_element_stays_inside_the_window_and_the_hud_keeps_its_distance_to_the_edges(int scene, int width, int height)
+    public void Every_element_stays_inside_the_window_and_the_hud_keeps_its_distance_to_the_edges(int scene, string state, int width, int height)
     {
-        var reference = Gaps(scene, Canvas.ReferenceSize, out _);
-        var gaps = Gaps(scene, new Vector2(width, height), out var outside);
+        var reference = Gaps(scene, state, Canvas.ReferenceSize, out var outsideAtReference, out _);
+        var gaps = Gaps(scene, state, new Vector2(width, height), out var outside, out bool dimmedWhole);
 
+        Assert.True(outsideAtReference.Count == 0, "outside the 16:9 window: " + string.Join(", ", outsideAtReference));
         Assert.True(outside.Count == 0, "outside the window: " + string.Join(", ", outside));
         // What sits near an edge at 16:9 (not the full-screen layers) stays as near it, rather than in a band in the middle.
         string[] sides = ["left", "top", "right", "bottom"];
         for (int i = 0; i < 4; i++)
             if (reference[i] < NearEdge) Assert.True(gaps[i] <= reference[i] + 1, $"{sides[i]}: {gaps[i]:0} from the edge, {reference[i]:0} at 16:9");
+        if (state is "shop" or "tasks" or "end") Assert.True(dimmedWhole, "the panel's dimming does not cover the window");
     }
 
     [Theory]
@@ -87,17 +96,29 @@ public class WindowShapeTests
         host.Shutdown();
     }
 
-    /// <summary>The scene after a second in that window: how far its controls stay from the left, top, right and bottom edges.</summary>
-    private static float[] Gaps(int scene, Vector2 window, out List<string> outside)
+    /// <summary>
+    /// The scene after a second in that window (with the panel open): how far its controls stay from the left, top,
+    /// right and bottom edges, what lies outside the window, and whether a dimmed layer covers the whole of it.
+    /// </summary>
+    private static float[] Gaps(int scene, string state, Vector2 window, out List<string> outside, out bool dimmedWhole)
     {
         var host = new GameTestHost();
         host.Stepper.ScreenSize = window;
         host.LoadScene(scene);
         host.RunFor(1);
+        switch (state)
+        {
+            case "shop": host.ClickUi("ShopButton"); break;
+            case "tasks": host.ClickUi("DailyTasksButton"); break;
+            case "wardrobe": host.ClickUi("WardrobeButton"); break;
+            case "end": PawHouse.Game.MiniGames.Shared.MiniGame.instance!.EndGame(); break;
+        }
+        host.RunFor(1);
         var m = Canvas.Margin(window);
         var screen = new Rect(-m.X, -m.Y, 1280 + 2 * m.X, 720 + 2 * m.Y);
         var shown = Shown(host.World);
         outside = shown.Where(g => !Inside(g.Rect.CanvasRect, screen)).Select(Describe).ToList();
+        dimmedWhole = shown.Any(g => g.DrawColor.A > 0.2f && g.Rect.CanvasRect is var r && r.Width >= screen.Width - 1 && r.Height >= screen.Height - 1);
         var controls = shown.Select(g => g.Rect.CanvasRect).Where(r => r.Width < screen.Width / 2).ToList();
         host.Shutdown();
         return

@@ -71,6 +71,7 @@ internal static class WardrobeScreen
         var panel = UiBuilder.Rect(world, PanelName, canvas, Canvas.ReferenceSize / 2, Canvas.ReferenceSize).Owner;
         var p = panel.Transform;
         var title = UiKit.Plate(world, "WardrobeTitle", p, OnScreen(640, 122), new Vector2(240, 58));
+        UiBuilder.Anchor(title, Anchors.Top);
         UiKit.Picture(world, "WardrobeTitleIcon", title, new Vector2(-92, -3), 64, HatIcons.Wardrobe);
         UiKit.Label(world, "WardrobeTitleText", title, new Vector2(22, 1), new Vector2(170, 56), "衣柜", 32);
         UiBuilder.Anchor(HomeUiKit.IconButton(world, "WardrobeClose", p, OnScreen(1218, 124), 84, FoodUiIcons.Close, HatsPalette.Close, wardrobe.CloseShop), Anchors.TopRight);
@@ -81,6 +82,8 @@ internal static class WardrobeScreen
         var buy = RaisedButton.Build(world, "HatBuy", p, OnScreen(640, BottomY), new Vector2(250, 84), Palette.ButtonGreen, "", 34, wardrobe.BuyHat);
         buy.Caption.Owner.Name = "HatPrice";
         var wear = RaisedButton.Build(world, "HatSelect", p, OnScreen(640, BottomY), new Vector2(250, 84), Palette.ButtonOrange, "戴上", 34, wardrobe.SetHat);
+        UiBuilder.Anchor(buy.Owner, Anchors.Bottom);
+        UiBuilder.Anchor(wear.Owner, Anchors.Bottom);
         // Esc closes it as its close button does, and the home keys leave the dog alone while it is open.
         panel.AddComponent(new EscapePanel { Close = wardrobe.CloseShop });
         panel.SetActive(false);
