@@ -1,6 +1,8 @@
 using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Flight;
 using PawHouse.Game.MiniGames.Shared;
+using PawHouse.TestSupport;
+using PawHouse.TestSupport.Autoplay;
 
 namespace PawHouse.Game.Tests.MiniGames.Flight;
 
@@ -88,5 +90,26 @@ public class FlightPlayTests
         Assert.Equal(pairs, rig.Spawner.Pairs.Count);
         Assert.All(rig.Spawner.Pairs, p => Assert.Equal(2.5f, p.Position.Y));
         Assert.All(rig.Spawner.Pairs, p => Assert.Equal(0f, p.Position.Z));
+    }
+
+    [Fact]
+    public void A_quick_players_run_gets_faster_for_three_minutes_and_still_ends()
+    {
+        var rig = new FlightRig();
+        var speeds = new List<float>();
+        // A quick person: up to 50 ms from seeing the dog sink to the tap.
+        var hands = new Hands(rig.Host.Stepper, reaction: new Reaction(seed: 1, maxSeconds: 0.05));
+        var player = new FlightAutoplayer();
+        int minute = FrameStepper.FramesIn(60);
+
+        for (int i = 1; i <= 10 * minute && !rig.Ended; i++)
+        {
+            hands.Step(player);
+            if (i % minute == 0) speeds.Add(LevelSpeed.Speed);
+        }
+
+        Assert.True(rig.Ended, "still flying after ten minutes");
+        Assert.True(speeds.Count >= 3, $"ended after {speeds.Count} whole minutes");
+        Assert.True(speeds[0] < speeds[1] && speeds[1] < speeds[2], string.Join(" ", speeds));
     }
 }
