@@ -7,7 +7,7 @@ namespace PawHouse.Game.Pet.Dog;
 internal static class DogSounds
 {
     private static readonly Lazy<AudioClip> LazyGiggle = new(MakeGiggle), LazyBark = new(MakeBark),
-        LazySneeze = new(MakeSneeze), LazyContent = new(MakeContent);
+        LazySneeze = new(MakeSneeze), LazyContent = new(MakeContent), LazySniff = new(MakeSniff);
 
     /// <summary>Three quick rising squeaks, a little breathy: a puppy's giggle.</summary>
     public static AudioClip Giggle => LazyGiggle.Value;
@@ -17,6 +17,8 @@ internal static class DogSounds
     public static AudioClip Sneeze => LazySneeze.Value;
     /// <summary>A soft, warm hum that rises and wavers: pleased.</summary>
     public static AudioClip Content => LazyContent.Value;
+    /// <summary>Two quick sniffs of air: something smells good.</summary>
+    public static AudioClip Sniff => LazySniff.Value;
 
     private static AudioClip MakeGiggle()
     {
@@ -94,5 +96,21 @@ internal static class DogSounds
             sound.Samples[i] = Envelope.Arch(u) * soft.Low(tone.Next(hz, 0.3f));
         }
         return sound.Normalize(0.4f).ToClip("DogContent");
+    }
+
+    private static AudioClip MakeSniff()
+    {
+        var sound = new SoundBuffer(SoundKit.Rate, 0.32f);
+        var air = new Noise(71);
+        var band = new BandPass(0.45f, 0.08f);
+        for (int i = 0; i < sound.Length; i++)
+        {
+            float t = sound.Time(i);
+            // Each sniff is a short swell of breath, the second a little stronger.
+            float first = t < 0.09f ? Envelope.Arch(t / 0.09f) : 0f;
+            float second = t is >= 0.16f and < 0.27f ? 1.3f * Envelope.Arch((t - 0.16f) / 0.11f) : 0f;
+            sound.Samples[i] = (first + second) * band.Next(air.Next());
+        }
+        return sound.Normalize(0.35f).ToClip("DogSniff");
     }
 }

@@ -30,7 +30,9 @@ internal static class HomeDog
             _head = dog.FindDescendant("Head")!.Transform,
             _layerMask = 1 << Washing.WashingSetup.DogLayer,
         });
-        dog.AddComponent(new DogFoodSense { _animator = animator, _mouth = jaw.Transform });
+        var nose = world.CreateObject("DogNose", dog.Transform).AddComponent<AudioPlayer>();
+        nose.Clip = DogSounds.Sniff;
+        dog.AddComponent(new DogFoodSense { _animator = animator, _mouth = jaw.Transform, _nose = nose });
         return dog;
     }
 

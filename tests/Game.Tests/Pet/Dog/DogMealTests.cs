@@ -21,7 +21,7 @@ public sealed class DogMealTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void Food_held_far_off_only_opens_the_mouth_and_held_near_it_opens_it_wider_with_the_tongue_out()
+    public void Food_held_far_off_only_opens_the_mouth_and_held_near_it_is_sniffed_and_opens_it_wider_with_the_tongue_out()
     {
         var rest = Jaw.LocalRotation;
         _rig.Stepper.PressUi("FoodButton");
@@ -30,7 +30,11 @@ public sealed class DogMealTests : IDisposable
         Assert.False(Animator.GetBool(DogParameters.SmellsFood));
         Assert.False(Tongue.RendererEnabled);
 
+        var sniff = _rig.Host.Object("DogNose").GetComponent<AudioPlayer>()!;
+        Assert.False(sniff.IsPlaying);
         _rig.Stepper.MoveUi("Head");
+        Assert.True(sniff.IsPlaying);
+        Assert.Equal("DogSniff", sniff.Clip!.Name);
         _rig.Host.RunFor(0.6);
 
         Assert.True(Animator.GetBool(DogParameters.SmellsFood));
