@@ -41,6 +41,7 @@ public abstract class Collider : Component
 
     protected internal override void OnEnabled() => World.Physics.Register(this);
     protected internal override void OnDisabled() => World.Physics.Unregister(this);
+    protected internal override void OnRemoved() { if (Body is { Parked: true }) World.Physics.MarkStructureChanged(); }
 }
 
 /// <summary>One touch between two colliders, as seen from the object that receives it.</summary>

@@ -33,10 +33,15 @@ internal static class ContactReserve
     // Jitter 2.13 gives no way to size these; without the fields they simply grow as before.
     private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public;
     private static readonly FieldInfo? ContactsField = typeof(RigidBody).GetField("InternalContacts", Fields);
+    private static readonly FieldInfo? TouchingField = typeof(RigidBody).GetField("InternalConnections", Fields);
     private static readonly FieldInfo? PairsField = typeof(JWorld).GetField("arbiters", Fields);
 
-    public static void SizeContactsOf(RigidBody body) =>
+    public static void SizeContactsOf(RigidBody body)
+    {
         (ContactsField?.GetValue(body) as HashSet<Arbiter>)?.EnsureCapacity(ContactsPerBody);
+        // And its list of the bodies it touches, which a block landing on a tower starts.
+        (TouchingField?.GetValue(body) as List<RigidBody>)?.EnsureCapacity(ContactsPerBody);
+    }
 
     public static void Make(JWorld jitter, int pairs)
     {

@@ -13,6 +13,9 @@ internal sealed partial class PhysicsBody
 {
     private readonly List<RigidBodyShape> _shapes = new(), _scratch = new();
     private readonly List<Collider> _shapeOwners = new();
+    /// <summary>Where each collider sat in the body's frame when the shapes were built, in <see cref="Colliders"/>' order.</summary>
+    private readonly List<ShapePlacement> _placements = new();
+    private bool _refit;
     /// <summary>Centre of mass measured from the object's origin, in the body's axes.</summary>
     private Vector3 _com;
     private Vector3 _syncedPosition;
@@ -32,6 +35,9 @@ internal sealed partial class PhysicsBody
     internal Rigidbody? Rigidbody { get; }
     internal List<Collider> Colliders { get; } = new();
     internal bool ShapesDirty;
+    /// <summary>Kept while its object is switched off: out of the simulation, its shapes held for the next switch-on.</summary>
+    internal bool Parked { get; private set; }
+    internal bool NeedsRefit => _refit;
     /// <summary>A fixed body whose transform has carried it somewhere since it was built.</summary>
     internal bool HasMoved { get; private set; }
 
@@ -64,19 +70,17 @@ internal sealed partial class PhysicsBody
     internal void Rebuild()
     {
         ShapesDirty = false;
+        _refit = false;
         if (_shapes.Count > 0) Jitter.ClearShapes(MassInertiaUpdateMode.Preserve);
         _shapes.Clear();
         _shapeOwners.Clear();
-        var t = Owner.Transform;
-        var rotation = t.Rotation;
-        _com = Rigidbody is null ? Vector3.Zero : Rigidbody.CenterOfMass * Vector3.Abs(t.LossyScale);
-        var position = t.Position + Vector3.Transform(_com, rotation);
+        _placements.Clear();
+        var (position, rotation) = BodyPose();
         var inverse = Quaternion.Inverse(rotation);
         foreach (var c in Colliders)
         {
-            var ct = c.Transform;
-            var placement = new ShapePlacement(Vector3.Transform(ct.Position - position, inverse),
-                Quaternion.Concatenate(ct.Rotation, inverse), ct.LossyScale);
+            var placement = PlacementOf(c, position, inverse);
+            _placements.Add(placement);
             _scratch.Clear();
             c.AddShapes(_scratch, placement);
             foreach (var s in _scratch) { _shapes.Add(s); _shapeOwners.Add(c); }
@@ -84,8 +88,58 @@ internal sealed partial class PhysicsBody
         Jitter.Position = position;
         Jitter.Orientation = rotation;
         if (_shapes.Count > 0) Jitter.AddShapes(_shapes, MassInertiaUpdateMode.Preserve);
-        Remember(t.Position, rotation);
+        Remember(Owner.Transform.Position, rotation);
         if (Rigidbody is not null) ApplyMass();
+    }
+
+    /// <summary>Takes the body out of the simulation; its shapes are kept for <see cref="Unpark"/>.</summary>
+    internal void Park()
+    {
+        if (_shapes.Count > 0) Jitter.ClearShapes(MassInertiaUpdateMode.Preserve);
+        Jitter.MotionType = MotionType.Static;
+        Parked = true;
+    }
+
+    /// <summary>Back in the simulation; the kept shapes go back in before the next step (<see cref="Refit"/>).</summary>
+    internal void Unpark()
+    {
+        Parked = false;
+        _refit = true;
+        if (Rigidbody is not null) ApplyMotion();
+    }
+
+    /// <summary>Puts the kept shapes back where the object is now, or builds new ones if a collider has moved within
+    /// the body or changed its scale while it was off.</summary>
+    internal void Refit()
+    {
+        _refit = false;
+        var (position, rotation) = BodyPose();
+        var inverse = Quaternion.Inverse(rotation);
+        bool same = _placements.Count == Colliders.Count;
+        for (int i = 0; same && i < Colliders.Count; i++) same = PlacementOf(Colliders[i], position, inverse).SameAs(_placements[i]);
+        if (!same) { Rebuild(); return; }
+        Jitter.Position = position;
+        Jitter.Orientation = rotation;
+        // One by one: the overload that takes a list walks it through a boxed enumerator.
+        for (int i = 0; i < _shapes.Count; i++) Jitter.AddShape(_shapes[i], MassInertiaUpdateMode.Preserve);
+        Remember(Owner.Transform.Position, rotation);
+        if (Rigidbody is not null) ApplyMass();
+    }
+
+    /// <summary>The body's pose: at the centre of mass, turned as the object.</summary>
+    private (Vector3 Position, Quaternion Rotation) BodyPose()
+    {
+        var t = Owner.Transform;
+        var rotation = t.Rotation;
+        _com = Rigidbody is null ? Vector3.Zero : Rigidbody.CenterOfMass * Vector3.Abs(t.LossyScale);
+        return (t.Position + Vector3.Transform(_com, rotation), rotation);
+    }
+
+    private static ShapePlacement PlacementOf(Collider c, Vector3 position, Quaternion inverse)
+    {
+        var ct = c.Transform;
+        return new ShapePlacement(Vector3.Transform(ct.Position - position, inverse),
+            Quaternion.Concatenate(ct.Rotation, inverse), ct.LossyScale);
     }
 
     internal void ApplyMass() => Jitter.SetMassInertia(Rigidbody!.Mass);

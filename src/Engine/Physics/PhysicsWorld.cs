@@ -18,6 +18,8 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     private readonly ContactTracker _contacts = new();
     private readonly WheelSolver _wheelSolver;
     private readonly List<PhysicsBody> _bodies = new();
+    /// <summary>Bodies of switched-off objects, out of the simulation until their object is switched on again.</summary>
+    private readonly List<PhysicsBody> _parked = new();
 
     internal PhysicsWorld(World world)
     {
@@ -75,12 +77,17 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     void IFixedStepSystem.SceneUnloaded()
     {
         _layers.Reset();
+        // The kept bodies of the old scene's switched-off objects go too.
+        _structureChanged = true;
         Sync();
         _triggers.Clear();
         _contacts.Clear();
     }
 
     internal int LayerMaskOf(int layer) => _layers.MaskOf(layer);
+
+    /// <summary>Bodies in the simulation, and those kept aside for switched-off objects.</summary>
+    internal (int Live, int Kept) BodyCounts => (_bodies.Count, _parked.Count);
 
     private PhysicsBody CreateBody(SceneObject owner, Rigidbody? rigidbody)
     {
@@ -105,16 +112,65 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
 
     private void DestroyBody(PhysicsBody body)
     {
-        foreach (var c in body.Colliders) c.Body = null;
+        foreach (var c in body.Colliders) { c.Body = null; c.Attached = null; }
         body.Colliders.Clear();
-        if (body.Rigidbody is { } rb && rb.Body == body)
+        if (body.Rigidbody is { } rb)
         {
-            rb.StoredVelocity = body.Velocity;
-            rb.StoredAngularVelocity = body.AngularVelocity;
-            rb.Body = null;
+            if (rb.Body == body) KeepMotion(rb, body);
+            if (rb.Kept == body) rb.Kept = null;
         }
         body.Jitter.BeginCollide -= _contacts.OnBeginCollide;
         _jitter.Remove(body.Jitter);
-        _bodies.Remove(body);
+        if (!_bodies.Remove(body)) _parked.Remove(body);
     }
+
+    /// <summary>Keeps the body of a switched-off object, shapes and all, so switching it on again makes nothing new.</summary>
+    private void Park(PhysicsBody body)
+    {
+        if (body.Rigidbody is { } rb)
+        {
+            KeepMotion(rb, body);
+            rb.Kept = body;
+        }
+        body.Park();
+        _bodies.Remove(body);
+        _parked.Add(body);
+    }
+
+    private void Unpark(PhysicsBody body)
+    {
+        _parked.Remove(body);
+        _bodies.Add(body);
+        if (body.Rigidbody is { } rb)
+        {
+            rb.Kept = null;
+            rb.Body = body;
+        }
+        body.Unpark();
+        if (body.Rigidbody is { IsKinematic: false } moving)
+        {
+            body.Jitter.Velocity = moving.StoredVelocity;
+            body.Jitter.AngularVelocity = moving.StoredAngularVelocity;
+        }
+        // Colliders switched off on their own while it was kept leave it now.
+        var colliders = body.Colliders;
+        for (int i = colliders.Count - 1; i >= 0; i--)
+        {
+            if (colliders[i].Registered) continue;
+            colliders[i].Body = null;
+            colliders[i].Attached = null;
+            colliders.RemoveAt(i);
+            body.ShapesDirty = true;
+        }
+    }
+
+    private static void KeepMotion(Rigidbody rb, PhysicsBody body)
+    {
+        rb.StoredVelocity = body.Velocity;
+        rb.StoredAngularVelocity = body.AngularVelocity;
+        rb.Body = null;
+    }
+
+    /// <summary>Whether a switched-off component's body is kept: not when the component or its object is going.</summary>
+    private static bool Keeps(Component c) => !c.IsRemoved && !c.Owner.IsRemoved;
 }

@@ -27,6 +27,8 @@ public sealed class Rigidbody : Component
     private bool _isKinematic, _useGravity = true, _freezeRotation;
 
     internal PhysicsBody? Body;
+    /// <summary>The body kept aside while the object is switched off.</summary>
+    internal PhysicsBody? Kept;
     internal bool Registered;
     /// <summary>The motion given while the object has no physics body (before its first step, or while off).</summary>
     internal Vector3 StoredVelocity, StoredAngularVelocity;
@@ -110,4 +112,5 @@ public sealed class Rigidbody : Component
 
     protected internal override void OnEnabled() => World.Physics.Register(this);
     protected internal override void OnDisabled() => World.Physics.Unregister(this);
+    protected internal override void OnRemoved() { if (Kept is not null) World.Physics.MarkStructureChanged(); }
 }

@@ -23,6 +23,9 @@ internal readonly struct ShapePlacement
     /// <summary>The collider object's world scale (absolute).</summary>
     public Vector3 Scale { get; }
 
+    public bool SameAs(in ShapePlacement other) =>
+        Offset == other.Offset && Rotation == other.Rotation && Scale == other.Scale;
+
     /// <summary>The largest scale factor, for round shapes that cannot stretch.</summary>
     public float MaxScale => MathF.Max(Scale.X, MathF.Max(Scale.Y, Scale.Z));
 

@@ -46,6 +46,8 @@ public sealed class BuildingRope : Component
             }
         }
         finally { World.EndBatch(); }
+        // Their physics bodies are made now too, and kept while they are off.
+        foreach (var spare in _spares) World.Physics.Prepare(spare);
     }
 
     protected override void OnUpdate()

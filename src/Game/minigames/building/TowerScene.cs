@@ -20,6 +20,8 @@ public static class TowerScene
     public static void Build(World world)
     {
         var hud = MiniGameUi.Build(world, coinsPerPoint: 1f);
+        // Every storey that lands touches blocks it never touched: room for those contacts is made now.
+        world.Physics.ReserveContacts(64);
         Lights(world);
         var (camera, rope) = TowerSceneCrane.Build(world);
         TowerSceneBlocks.Foundation(world, WaterY);
