@@ -6,7 +6,7 @@ using RlMesh = Raylib_cs.Mesh;
 namespace PawHouse.Desktop.Rendering;
 
 /// <summary>
-/// Copies an engine mesh into Raylib's native arrays and uploads it. Raylib indexes with 16 bits, so bigger meshes are
+/// Copies an engine mesh into Raylib's native arrays, uploads it and frees the vertex arrays. Raylib indexes with 16 bits, so bigger meshes are
 /// expanded to one vertex per corner. Engine meshes carry no texture coordinates; a planar projection over the mesh's two
 /// longest bounding axes gives pictures something sensible to wrap with.
 /// </summary>
@@ -51,7 +51,21 @@ internal static unsafe class MeshUpload
             mesh.VertexCount = mesh.TriangleCount * 3;
         }
         Raylib.UploadMesh(ref mesh, false);
+        FreeCpuCopy(ref mesh);
         return mesh;
+    }
+
+    /// <summary>
+    /// Drawing reads only the uploaded buffers, and the engine keeps its own mesh; Raylib's native copy would be a
+    /// third one in memory for as long as the mesh lives (on a software rasteriser the "GPU" buffers are in RAM too).
+    /// The indices stay: Raylib draws indexed only when it still has them.
+    /// </summary>
+    private static void FreeCpuCopy(ref RlMesh mesh)
+    {
+        Raylib.MemFree(mesh.Vertices); mesh.Vertices = null;
+        Raylib.MemFree(mesh.Normals); mesh.Normals = null;
+        Raylib.MemFree(mesh.TexCoords); mesh.TexCoords = null;
+        Raylib.MemFree(mesh.Colors); mesh.Colors = null;
     }
 
     private static (int U, int V) ProjectionAxes(Vector3 size)
