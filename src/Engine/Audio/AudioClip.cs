@@ -9,7 +9,8 @@ namespace PawHouse.Engine;
 public sealed class AudioClip
 {
     private float[] _data;
-    private int _storedFrames;
+    private int _storedFrames, _channels, _frequency, _samples;
+    private Task<AudioClip>? _making;
 
     public AudioClip(string name, float[] samples, int channels, int frequency)
     {
@@ -17,11 +18,11 @@ public sealed class AudioClip
         if (samples.Length == 0 || samples.Length % channels != 0)
             throw new ArgumentException($"A clip needs a whole number of frames; got {samples.Length} samples for {channels} channels.");
         Name = name;
-        Channels = channels;
-        Frequency = frequency;
-        Samples = samples.Length / channels;
+        _channels = channels;
+        _frequency = frequency;
+        _samples = samples.Length / channels;
         _data = samples;
-        _storedFrames = Samples;
+        _storedFrames = _samples;
     }
 
     private AudioClip(string name, int frames, int channels, int frequency)
@@ -29,32 +30,47 @@ public sealed class AudioClip
         Check(channels, frequency);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frames);
         Name = name;
-        Channels = channels;
-        Frequency = frequency;
-        Samples = frames;
+        _channels = channels;
+        _frequency = frequency;
+        _samples = frames;
         _data = new float[(long)Math.Min(frames, frequency) * channels];
     }
+
+    private AudioClip(string name, Task<AudioClip> making)
+    {
+        Name = name;
+        _data = [];
+        _making = making;
+    }
+
+    /// <summary>
+    /// A clip that <paramref name="make"/> synthesizes on a worker thread, started now, so that building a scene does
+    /// not wait for sound it plays only later (a secret's music). Whatever reads the clip first (its length, its
+    /// samples) waits for it if it is not made yet; <paramref name="make"/> must touch nothing shared.
+    /// </summary>
+    public static AudioClip MadeAside(string name, Func<AudioClip> make) => new(name, Task.Run(make));
 
     /// <summary>A silent clip of <paramref name="frames"/> frames; storage grows as it is written.</summary>
     public static AudioClip CreateEmpty(string name, int frames, int channels, int frequency) =>
         new(name, frames, channels, frequency);
 
     public string Name { get; }
-    public int Channels { get; }
-    public int Frequency { get; }
+    public int Channels => Made()._channels;
+    public int Frequency => Made()._frequency;
     /// <summary>Length in frames (one sample per channel each).</summary>
-    public int Samples { get; }
+    public int Samples => Made()._samples;
     public float Length => (float)Samples / Frequency;
     /// <summary>Frames from the start that hold written data; everything after reads as silence.</summary>
-    public int StoredFrames => _storedFrames;
+    public int StoredFrames => Made()._storedFrames;
     /// <summary>Counts writes, so a backend that copied the samples knows when its copy is stale.</summary>
     public int Version { get; private set; }
     /// <summary>The written part of the samples, interleaved.</summary>
-    public ReadOnlySpan<float> StoredData => _data.AsSpan(0, _storedFrames * Channels);
+    public ReadOnlySpan<float> StoredData => Made()._data.AsSpan(0, _storedFrames * _channels);
 
     /// <summary>Fills <paramref name="into"/> (interleaved) from <paramref name="offsetFrames"/>, wrapping at the end.</summary>
     public void GetData(Span<float> into, int offsetFrames)
     {
+        Made();
         int total = Samples * Channels;
         int at = WrapOffset(offsetFrames) * Channels;
         int stored = _storedFrames * Channels;
@@ -73,6 +89,7 @@ public sealed class AudioClip
     /// <summary>Writes interleaved samples from <paramref name="offsetFrames"/>, wrapping at the end.</summary>
     public void SetData(ReadOnlySpan<float> samples, int offsetFrames)
     {
+        Made();
         if (samples.Length % Channels != 0)
             throw new ArgumentException($"Writes must be whole frames of {Channels} channels.");
         int total = Samples * Channels;
@@ -90,6 +107,20 @@ public sealed class AudioClip
     }
 
     public override string ToString() => $"{Name} ({Samples} frames, {Channels} ch, {Frequency} Hz)";
+
+    /// <summary>This clip, with a clip made aside taken over once it is there.</summary>
+    private AudioClip Made()
+    {
+        if (_making is null) return this;
+        var made = _making.GetAwaiter().GetResult();
+        _channels = made.Channels;
+        _frequency = made.Frequency;
+        _samples = made.Samples;
+        _storedFrames = made.StoredFrames;
+        _data = made._data;
+        _making = null;
+        return this;
+    }
 
     private int WrapOffset(int frames)
     {

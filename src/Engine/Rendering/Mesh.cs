@@ -76,25 +76,53 @@ public sealed class Material
 public sealed class Picture
 {
     private static int _nextId;
+    private byte[]? _rgba;
+    private Task<byte[]>? _painting;
 
     public Picture(string name, int width, int height, byte[]? rgba = null)
     {
         Name = name;
         Width = width;
         Height = height;
-        Rgba = rgba ?? new byte[width * height * 4];
-        if (Rgba.Length != width * height * 4) throw new ArgumentException("Picture data does not match its size.");
+        _rgba = rgba ?? new byte[width * height * 4];
+        if (_rgba.Length != width * height * 4) throw new ArgumentException("Picture data does not match its size.");
         Id = Interlocked.Increment(ref _nextId);
     }
+
+    private Picture(string name, int width, int height, Task<byte[]> painting)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        _painting = painting;
+        Id = Interlocked.Increment(ref _nextId);
+    }
+
+    /// <summary>
+    /// A picture whose pixels <paramref name="paint"/> makes on a worker thread, started now, so that building a
+    /// scene does not wait for art it shows only later (a secret's full-screen picture). The first read of
+    /// <see cref="Rgba"/> waits for the painting if it is not done yet; <paramref name="paint"/> must touch nothing
+    /// shared.
+    /// </summary>
+    public static Picture PaintedAside(string name, int width, int height, Func<byte[]> paint) =>
+        new(name, width, height, Task.Run(paint));
 
     public int Id { get; }
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Rgba { get; }
+    public byte[] Rgba => _rgba ??= Painted();
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    private byte[] Painted()
+    {
+        var rgba = _painting!.GetAwaiter().GetResult();
+        if (rgba.Length != Width * Height * 4) throw new InvalidOperationException($"Picture \"{Name}\" was painted at another size.");
+        _painting = null;
+        return rgba;
+    }
 
     public void SetPixel(int x, int y, Color c)
     {

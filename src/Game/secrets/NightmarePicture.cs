@@ -15,7 +15,8 @@ public static class NightmarePicture
 {
     private const int Size = 384;
 
-    private static readonly Lazy<Picture> LazyPicture = new(Paint);
+    // Painting it takes longer than building the rest of the home scene; it is only seen when the nightmare comes.
+    private static readonly Lazy<Picture> LazyPicture = new(() => Picture.PaintedAside("Nightmare", Size, Size, () => Paint().Rgba));
     private static readonly Lazy<AudioClip> LazySting = new(PaintSting);
 
     public static Picture Picture => LazyPicture.Value;
