@@ -2,6 +2,7 @@ using PawHouse.Engine;
 using PawHouse.Game;
 using PawHouse.Game.Core;
 using PawHouse.Game.Pet;
+using PawHouse.Game.Pet.Guidance;
 using PawHouse.Game.Rewards.Bonus;
 
 namespace PawHouse.TestSupport;
@@ -9,20 +10,21 @@ namespace PawHouse.TestSupport;
 /// <summary>
 /// The game in a headless world: an in-memory store, a clock that moves only with the frames (or when a test sets
 /// it), fixed dice, an in-memory telemetry and, when asked, a fixed advert fill. Pass the store of an earlier host to
-/// play a restart. Unless told otherwise the player has already seen today's login bonus, so that its panel does
-/// not open by itself over what a test clicks.
+/// play a restart. Unless told otherwise the player has already seen today's login bonus and the first-start guide,
+/// so that neither opens by itself over what a test clicks.
 /// </summary>
 public sealed class GameTestHost
 {
     public static readonly DateTime DefaultStart = new(2025, 3, 5, 10, 0, 0);
 
     public GameTestHost(DateTime? now = null, MemorySettingsStore? store = null, bool withTelemetry = true, int seed = 7,
-        AdFillMode? ads = null, bool dailyBonusSeen = true)
+        AdFillMode? ads = null, bool dailyBonusSeen = true, bool guideSeen = true)
     {
         Store = store ?? new MemorySettingsStore();
         Clock = new ManualClock(now ?? DefaultStart);
         if (dailyBonusSeen && !Store.HasKey(EveryDayBonus.ShownDayKey))
             Store.SetText(EveryDayBonus.ShownDayKey, EveryDayBonus.DayText(Clock.Now));
+        if (guideSeen && !Store.HasKey(FirstStartGuide.SeenKey)) Store.SetInt(FirstStartGuide.SeenKey, 1);
         World = new World(Store, Clock, new GameRandom(seed));
         if (withTelemetry)
         {

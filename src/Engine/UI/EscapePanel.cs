@@ -9,6 +9,9 @@ public sealed class EscapePanel : Component
     private long _openedAt;
     // Only ever counts up, so it orders openings across worlds as well as within one.
     private static long s_openings;
+    // Reused, so a check every frame (a panel waiting for the others to close) allocates nothing; one per thread,
+    // as worlds on different threads ask at the same time.
+    [ThreadStatic] private static List<EscapePanel>? s_showing;
 
     /// <summary>How the panel closes; hiding it when nothing else is given.</summary>
     public Action? Close { get; set; }
@@ -29,10 +32,12 @@ public sealed class EscapePanel : Component
     private static EscapePanel? Topmost(World world)
     {
         EscapePanel? top = null;
-        var showing = new List<EscapePanel>();   // once per Esc press
+        var showing = s_showing ??= new List<EscapePanel>();
+        showing.Clear();
         world.FindComponents(showing);
         foreach (var panel in showing)
             if (panel.IsActiveAndEnabled && (top is null || panel._openedAt > top._openedAt)) top = panel;
+        showing.Clear();
         return top;
     }
 }

@@ -3,6 +3,7 @@ using PawHouse.Engine;
 using PawHouse.Game.Pet.Dog;
 using PawHouse.Game.Pet.Feeding;
 using PawHouse.Game.Pet.Foods;
+using PawHouse.Game.Pet.Guidance;
 using PawHouse.Game.Pet.Head;
 using PawHouse.Game.Pet.Hats;
 using PawHouse.Game.Pet.House;
@@ -66,6 +67,8 @@ public static class HomeScene
         VoiceSetup.Build(world, dog, petCanvas.Transform, music);
         RewardsSetup.Build(world, house);
         var rooms = RoomNavigation.Build(world, house, foam, petCanvas);
+        // Before the keys: a key that sends the guide away still does its work in the same frame.
+        GuideScreen.Build(world);
         HomeKeys.Build(world, rooms, petCanvas);
         var controls = new HomeControls([petCanvas, rooms.Canvas]);
         SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);

@@ -13,7 +13,7 @@ public sealed class MiniGameSelect : Component
 {
     internal const string UnlockedKeyFormat = "{0}_MinigameUnlcoked";
     internal const string UnlockedValue = "true";
-    public const string NeedCoins = "金币不足，解锁需要 {0} 金币", NeedCrystals = "水晶不足，解锁需要 {0} 水晶", Unlocked = "解锁成功！再点一下开始玩";
+    public const string NeedCoins = "金币不足，解锁需要 {0} 金币", NeedCrystals = "钻石不足，解锁需要 {0} 钻石", Unlocked = "解锁成功！再点一下开始玩";
 
     internal int _sceneId;
     internal int _price;

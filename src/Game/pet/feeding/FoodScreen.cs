@@ -17,6 +17,9 @@ internal static class FoodScreen
     private const float BottomY = 632, ItemSize = 112;
     /// <summary>Where the selected food's button sits; bought food flies there.</summary>
     public static readonly Vector2 SelectorCenter = new(640, BottomY);
+    public static readonly Vector2 SoapCenter = new(1064, BottomY);
+    /// <summary>The middle of the drop zone over the dog's head.</summary>
+    public static readonly Vector2 HeadCenter = new(640, 300);
 
     /// <summary>Returns the pet canvas, which the shop's button joins and the play room hides.</summary>
     public static Canvas Build(World world, SceneObject dog)
@@ -27,10 +30,10 @@ internal static class FoodScreen
         var inventory = FoodSelector(world, canvas);
         var care = world.CreateObject("CareItems", canvas).Transform;
         UiBuilder.Anchor(care, Anchors.BottomRight);
-        Item<CursorItem>(world, care, "SoapButton", new Vector2(1064, BottomY), ItemIcons.Soap, ItemType.Soap, "香皂", FeedingPalette.SoapFace);
+        Item<CursorItem>(world, care, "SoapButton", SoapCenter, ItemIcons.Soap, ItemType.Soap, "香皂", FeedingPalette.SoapFace);
         Item<CursorItem>(world, care, "ShowerButton", new Vector2(1186, BottomY), ItemIcons.Shower, ItemType.Shower, "淋浴", FeedingPalette.ShowerFace);
 
-        var head = UiBuilder.Image(world, ItemPicking.HeadTag, canvas, new Vector2(640, 300), new Vector2(250, 230), Color.Clear).Owner;
+        var head = UiBuilder.Image(world, ItemPicking.HeadTag, canvas, HeadCenter, new Vector2(250, 230), Color.Clear).Owner;
         head.Tag = ItemPicking.HeadTag;
         head.AddComponent(new HeadDropZone { _head = dog.FindDescendant("Head")!.Transform, _center = new Vector3(0, 0.2f, 0.12f) });
 

@@ -18,7 +18,7 @@ public sealed class ShopCell : Component
     internal UILabel? _nameText;
     /// <summary>Optional: shows the bought food flying to the selector.</summary>
     internal PurchaseFlight? _flight;
-    public const string NotEnoughCoins = "金币不足", NotEnoughCrystals = "水晶不足";
+    public const string NotEnoughCoins = "金币不足", NotEnoughCrystals = "钻石不足";
 
     private int _price;
     private int _foodId;

@@ -1,0 +1,96 @@
+using System.Numerics;
+using PawHouse.Engine;
+using PawHouse.Game.Pet.Feeding;
+using PawHouse.Game.Pet.Foods;
+using PawHouse.Game.Pet.Guidance;
+using PawHouse.TestSupport;
+
+namespace PawHouse.Game.Tests.Pet.Guidance;
+
+public sealed class FirstStartGuideTests : IDisposable
+{
+    public void Dispose() => GameStatics.Reset();
+
+    /// <summary>A first start: nothing stored but what the test puts in, the day's login bonus open over home.</summary>
+    private static GameTestHost FirstStart(MemorySettingsStore? store = null)
+    {
+        var host = new GameTestHost(store: store, dailyBonusSeen: false, guideSeen: false).LoadScene();
+        host.Step();
+        return host;
+    }
+
+    private static bool Shows(GameTestHost host, string name) => host.World.Ui.FindVisible(name) is not null;
+
+    [Fact]
+    public void The_guide_follows_the_login_bonus_lets_the_first_press_through_and_never_comes_back()
+    {
+        var host = FirstStart();
+        Assert.True(Shows(host, "DailyBonusPanel"));
+        host.RunFor(1);
+        Assert.False(Shows(host, "GuideHand"));
+
+        host.ClickUi("DailyBonusClose");
+        host.Step();
+        Assert.True(Shows(host, "GuideHand"));
+        Assert.True(Shows(host, GuideScreen.SkipName));
+        Assert.Equal(0, host.Store.GetInt(FirstStartGuide.SeenKey));
+
+        // The press that sends the guide away opens the shop under it.
+        host.ClickUi("ShopButton");
+        Assert.False(Shows(host, "GuideHand"));
+        Assert.True(Shows(host, "ShopPanel"));
+        Assert.Equal(1, host.Store.GetInt(FirstStartGuide.SeenKey));
+
+        host.Shutdown();
+        var again = new GameTestHost(store: host.Store, dailyBonusSeen: false, guideSeen: false).LoadScene();
+        again.RunFor(2);
+        Assert.False(Shows(again, "GuideHand"));
+    }
+
+    public static TheoryData<string> Skips => new() { "skip button", "Esc", "press on the room", "E" };
+
+    [Theory]
+    [MemberData(nameof(Skips))]
+    public void Every_way_of_skipping_ends_the_guide_for_good_and_a_key_still_does_its_work(string how)
+    {
+        var store = new MemorySettingsStore();
+        store.SetInt(AvaliableFood.CountKey(0), 1);
+        var host = FirstStart(store);
+        host.ClickUi("DailyBonusClose");
+        host.Step();
+        Assert.True(Shows(host, "GuideHand"));
+
+        switch (how)
+        {
+            case "skip button": host.ClickUi(GuideScreen.SkipName); break;
+            case "Esc": Assert.True(EscapePanel.CloseTopmost(host.World)); break;
+            case "press on the room": host.Stepper.Click(new Vector2(900, 480)); break;
+            case "E": host.Stepper.TapKey(Key.E); break;
+        }
+        host.Step();
+
+        Assert.False(Shows(host, "GuideHand"));
+        Assert.Equal(1, host.Store.GetInt(FirstStartGuide.SeenKey));
+        Assert.Equal(how == "E" ? 0 : 1, host.Store.GetInt(AvaliableFood.CountKey(0)));
+    }
+
+    [Fact]
+    public void The_hand_carries_the_food_to_the_head_then_the_soap_from_its_button_to_the_dog()
+    {
+        var host = FirstStart();
+        host.ClickUi("DailyBonusClose");
+        var item = host.Object("GuideItem").Transform;
+        Vector2 At() => new(item.LocalPosition.X, item.LocalPosition.Y);
+
+        host.Step();
+        Assert.True(Vector2.Distance(At(), FoodScreen.SelectorCenter) < 10, $"starts at the food button: {At()}");
+        Assert.Equal(FirstStartGuide.FeedText, host.Label(GuideScreen.TextName).Text);
+        host.RunFor(FirstStartGuide.Cycle * 0.33);
+        Assert.True(Vector2.Distance(At(), FoodScreen.HeadCenter) < 10, $"at the head: {At()}");
+
+        host.RunFor(FirstStartGuide.Cycle * 0.19);
+        Assert.Equal(FirstStartGuide.WashText, host.Label(GuideScreen.TextName).Text);
+        Assert.Same(ItemIcons.Soap, host.Object("GuideItem").GetComponent<UIImage>()!.Picture);
+        Assert.True(Vector2.Distance(At(), FoodScreen.SoapCenter) < 20, $"starts at the soap: {At()}");
+    }
+}
