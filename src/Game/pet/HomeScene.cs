@@ -67,7 +67,6 @@ public static class HomeScene
         VoiceSetup.Build(world, dog, petCanvas.Transform, music);
         RewardsSetup.Build(world, house);
         var rooms = RoomNavigation.Build(world, house, foam, petCanvas);
-        // Before the keys: a key that sends the guide away still does its work in the same frame.
         GuideScreen.Build(world);
         HomeKeys.Build(world, rooms, petCanvas);
         var controls = new HomeControls([petCanvas, rooms.Canvas]);

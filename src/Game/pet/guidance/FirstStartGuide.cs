@@ -6,8 +6,8 @@ namespace PawHouse.Game.Pet.Guidance;
 /// <summary>
 /// At the very first start a hand shows the two gestures nothing else explains: dragging food onto the dog's head,
 /// and soap onto the dog. It waits until no panel is open (the day's login bonus opens at the same start), and goes
-/// away for good at the first press anywhere, a key, Esc or its skip button. The press itself still reaches the game:
-/// the guide covers nothing that takes touches.
+/// away for good at the first press anywhere, any key or its skip button. The press or key itself still reaches the
+/// game: the guide covers nothing that takes touches and is no panel, so Esc still opens the pause menu.
 /// </summary>
 public sealed class FirstStartGuide : Component
 {
@@ -33,7 +33,7 @@ public sealed class FirstStartGuide : Component
 
     public bool IsShowing => _root.ActiveSelf;
 
-    /// <summary>Gone for good: the skip button, Esc, the first press or key.</summary>
+    /// <summary>Gone for good: the skip button, the first press or key.</summary>
     public void Dismiss()
     {
         World.Store.SetInt(SeenKey, 1);
@@ -64,13 +64,13 @@ public sealed class FirstStartGuide : Component
         _time += Time.UnscaledDeltaTime;
     }
 
-    /// <summary>A press or a key of the game's; Esc is the pause menu's, which closes the guide as a panel first.</summary>
+    /// <summary>A press or a key; the program's own full-screen and screenshot keys leave the guide be.</summary>
     private bool Pressed()
     {
         var input = World.Input;
         if (input.PointerDown) return true;
         for (var k = Key.Space; k <= Key.Digit8; k++)
-            if (k is not (Key.Escape or Key.F11 or Key.F12) && input.WentDown(k)) return true;
+            if (k is not (Key.F11 or Key.F12) && input.WentDown(k)) return true;
         return false;
     }
 

@@ -45,7 +45,6 @@ internal static class GuideScreen
             _handSize = HandSize,
         });
         RaisedButton.Build(world, SkipName, t, new Vector2(1150, 128), new Vector2(150, 58), GuidePalette.Skip, "跳过", 28, guide.Dismiss);
-        root.AddComponent(new EscapePanel { Close = guide.Dismiss });
         return guide;
     }
 }

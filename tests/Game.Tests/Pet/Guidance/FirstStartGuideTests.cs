@@ -63,7 +63,7 @@ public sealed class FirstStartGuideTests : IDisposable
         switch (how)
         {
             case "skip button": host.ClickUi(GuideScreen.SkipName); break;
-            case "Esc": Assert.True(EscapePanel.CloseTopmost(host.World)); break;
+            case "Esc": host.Stepper.TapKey(Key.Escape); break;
             case "press on the room": host.Stepper.Click(new Vector2(900, 480)); break;
             case "E": host.Stepper.TapKey(Key.E); break;
         }
@@ -72,6 +72,7 @@ public sealed class FirstStartGuideTests : IDisposable
         Assert.False(Shows(host, "GuideHand"));
         Assert.Equal(1, host.Store.GetInt(FirstStartGuide.SeenKey));
         Assert.Equal(how == "E" ? 0 : 1, host.Store.GetInt(AvaliableFood.CountKey(0)));
+        Assert.False(EscapePanel.AnyShowing(host.World)); // no panel: Esc is left to the pause menu
     }
 
     [Fact]
