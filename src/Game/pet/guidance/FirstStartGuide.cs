@@ -26,6 +26,8 @@ public sealed class FirstStartGuide : Component
     internal Picture _food = null!, _soap = null!;
     /// <summary>The way of each lesson on the screen: from the item's button to the dog.</summary>
     internal Vector2 _foodFrom, _foodTo, _soapFrom, _soapTo;
+    /// <summary>The window points the food and soap buttons are pinned to; the dog stays in the middle.</summary>
+    internal Vector2 _foodAnchor = Anchors.Center, _soapAnchor = Anchors.Center;
     /// <summary>The hand picture's size, to put its fingertip on the point.</summary>
     internal float _handSize;
 
@@ -80,6 +82,8 @@ public sealed class FirstStartGuide : Component
         bool feeding = t < Lesson;
         float u = (feeding ? t : t - Lesson) / Lesson;
         var (from, to) = feeding ? (_foodFrom, _foodTo) : (_soapFrom, _soapTo);
+        // In a window of another shape than the reference the button sits out by the window's margin.
+        from += ((feeding ? _foodAnchor : _soapAnchor) * 2f - Vector2.One) * Canvas.Margin(World.Input.ScreenSize);
         _text.Text = feeding ? FeedText : WashText;
         _item.Picture = feeding ? _food : _soap;
 

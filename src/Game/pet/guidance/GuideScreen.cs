@@ -41,10 +41,13 @@ internal static class GuideScreen
             _foodFrom = FoodScreen.SelectorCenter,
             _foodTo = FoodScreen.HeadCenter,
             _soapFrom = FoodScreen.SoapCenter,
+            _foodAnchor = Anchors.Bottom,
+            _soapAnchor = Anchors.BottomRight,
             _soapTo = FoodScreen.HeadCenter + new Vector2(0, 150),
             _handSize = HandSize,
         });
-        RaisedButton.Build(world, SkipName, t, new Vector2(1150, 128), new Vector2(150, 58), GuidePalette.Skip, "跳过", 28, guide.Dismiss);
+        var skip = RaisedButton.Build(world, SkipName, t, new Vector2(1150, 128), new Vector2(150, 58), GuidePalette.Skip, "跳过", 28, guide.Dismiss);
+        UiBuilder.Anchor(skip.Owner, Anchors.TopRight);
         return guide;
     }
 }

@@ -75,23 +75,28 @@ public sealed class FirstStartGuideTests : IDisposable
         Assert.False(EscapePanel.AnyShowing(host.World)); // no panel: Esc is left to the pause menu
     }
 
-    [Fact]
-    public void The_hand_carries_the_food_to_the_head_then_the_soap_from_its_button_to_the_dog()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    [InlineData(800, 800)]
+    public void The_hand_carries_the_food_to_the_head_then_the_soap_from_its_button_to_the_dog(int width, int height)
     {
-        var host = FirstStart();
-        host.ClickUi("DailyBonusClose");
-        var item = host.Object("GuideItem").Transform;
-        Vector2 At() => new(item.LocalPosition.X, item.LocalPosition.Y);
+        var host = new GameTestHost(dailyBonusSeen: true, guideSeen: false);
+        host.Stepper.ScreenSize = new Vector2(width, height);
+        host.LoadScene();
+        Vector2 Center(string name) => host.Object(name).GetComponent<UIRect>()!.CanvasRect.Center;
+        void Near(string what, Vector2 expected, float within) =>
+            Assert.True(Vector2.Distance(Center("GuideItem"), expected) < within, $"{what}: {Center("GuideItem")}, not {expected}");
 
-        host.Step();
-        Assert.True(Vector2.Distance(At(), FoodScreen.SelectorCenter) < 10, $"starts at the food button: {At()}");
+        host.Step(2);
+        Near("starts at the food button", Center("FoodButton"), 10);
         Assert.Equal(FirstStartGuide.FeedText, host.Label(GuideScreen.TextName).Text);
         host.RunFor(FirstStartGuide.Cycle * 0.33);
-        Assert.True(Vector2.Distance(At(), FoodScreen.HeadCenter) < 10, $"at the head: {At()}");
+        Near("at the head", FoodScreen.HeadCenter, 10);   // the drop zone keeps to the middle
 
         host.RunFor(FirstStartGuide.Cycle * 0.19);
         Assert.Equal(FirstStartGuide.WashText, host.Label(GuideScreen.TextName).Text);
         Assert.Same(ItemIcons.Soap, host.Object("GuideItem").GetComponent<UIImage>()!.Picture);
-        Assert.True(Vector2.Distance(At(), FoodScreen.SoapCenter) < 20, $"starts at the soap: {At()}");
+        Near("starts at the soap", Center("SoapButton"), 20);
     }
 }
