@@ -16,7 +16,8 @@ public sealed class WindowShapeTests : IDisposable
     [InlineData(2560, 1080)]
     public void At_home_the_wallet_bars_care_buttons_and_arrows_sit_at_the_window_s_edges(int width, int height)
     {
-        var script = _game.WriteScript("wait 0.1\nclick-ui DailyBonusClose\nwait 0.5\nscreenshot home.png\ndump home.json\nquit\n");
+        // A fresh game: the day's login bonus, then the first-start guide, each closed as a player would.
+        var script = _game.WriteScript("wait 0.1\nclick-ui DailyBonusClose\nwait 0.1\nclick-ui GuideSkip\nwait 0.5\nscreenshot home.png\ndump home.json\nquit\n");
         var run = _game.Run("--script", script, "--window", $"{width}x{height}", "--seed", "1", "--now", "2026-03-05 10:20:00", "--mute");
 
         Assert.True(run.ExitCode == 0, run.ToString());

@@ -99,4 +99,23 @@ public sealed class FirstStartGuideTests : IDisposable
         Assert.Same(ItemIcons.Soap, host.Object("GuideItem").GetComponent<UIImage>()!.Picture);
         Near("starts at the soap", Center("SoapButton"), 20);
     }
+
+    [Fact]
+    public void Waiting_behind_the_bonus_showing_the_lessons_the_need_tip_and_the_room_veil_allocate_nothing_a_frame()
+    {
+        var host = FirstStart();
+        host.RunFor(5);
+        int cycle = FrameStepper.FramesIn(FirstStartGuide.Cycle);
+        Assert.Equal(0, AllocationCount.Of(() => host.Step(60)));
+
+        host.ClickUi("DailyBonusClose");
+        host.Stepper.MoveUi("FoodBarCard");
+        host.Step(cycle + 1);   // every text and picture of both lessons, and the tip's text, made once
+        Assert.True(Shows(host, "GuideHand") && Shows(host, "NeedTip"));
+        Assert.Equal(0, AllocationCount.Of(() => host.Step(cycle)));
+
+        host.ClickUi("NextRoom");
+        Assert.True(host.World.FindComponent<Game.Pet.Rooms.RoomFade>()!.IsFading);
+        Assert.Equal(0, AllocationCount.Of(() => host.Step(FrameStepper.FramesIn(0.3))));
+    }
 }
