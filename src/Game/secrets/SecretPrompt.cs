@@ -1,5 +1,6 @@
 using PawHouse.Engine;
 using PawHouse.Game.Core;
+using PawHouse.Game.Pet.Shop;
 
 namespace PawHouse.Game.Secrets;
 
@@ -19,6 +20,7 @@ public sealed class SecretPrompt : Component
     public void BuySecret()
     {
         if (Balance.TrySpendMoney(HintPrice)) ShowSecret();
+        else Toast.Show(World, ShopCell.NotEnoughCoins);
     }
 
     /// <summary>Shows the next hint alone; only reached while hints are left, as the button hides after the last.</summary>

@@ -1,3 +1,4 @@
+using PawHouse.Game.Pet.Shop;
 using PawHouse.Engine;
 using PawHouse.Game.Core;
 using PawHouse.Game.Secrets;
@@ -22,7 +23,7 @@ public sealed class SecretPromptTests
     private static bool Shows(GameTestHost host, string name) => host.World.Ui.FindVisible(name) is not null;
 
     [Fact]
-    public void Without_5000_coins_a_hint_is_refused_silently()
+    public void Without_5000_coins_a_hint_is_refused_with_only_a_toast()
     {
         var host = Home(money: 4999, hintsBought: 0);
 
@@ -31,6 +32,7 @@ public sealed class SecretPromptTests
         Assert.Equal(4999, Balance.Instance!.Money);
         Assert.False(Shows(host, "SecretHintPanel"));
         Assert.False(host.Store.HasKey(SecretPrompt.StoredKey));
+        Assert.Equal(ShopCell.NotEnoughCoins, Toast.Showing(host.World));
     }
 
     [Fact]
