@@ -70,9 +70,9 @@ public static class HomeScene
         GuideScreen.Build(world);
         HomeKeys.Build(world, rooms, petCanvas);
         var controls = new HomeControls([petCanvas, rooms.Canvas]);
-        SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
+        var (_, bedDog) = SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
         RoomSecrets.Build(world, house, dog, rooms.Changer, controls, music);
-        var wardrobe = WardrobeScreen.Build(world, dog, petCanvas.Transform, controls);
+        var wardrobe = WardrobeScreen.Build(world, dog, bedDog, petCanvas.Transform, controls);
         ApparitionSecrets.Build(world, dog, cam.Transform, () => wardrobe.ShownHatTop);
         SecretScenarios.Build(world);
         PoisonScreen.Build(world, dog, hud, volume, music);

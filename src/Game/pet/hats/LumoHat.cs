@@ -15,10 +15,10 @@ public sealed class LumoHat : Component
     public const string PriceFormat = "{0}<sprite index=22>";
 
     /// <summary>
-    /// One hat: its model on the dog's head (none for the bare head), its price in coins (0 is free), its name, and how
-    /// high its top stands in the head's space (0 for the bare head).
+    /// One hat: its model on the dog's head (none for the bare head), its price in coins (0 is free), its name, how
+    /// high its top stands in the head's space (0 for the bare head), and its copy on the head of the dog asleep on the bed.
     /// </summary>
-    public sealed record Hat(SceneObject? Mesh, int Price, string Name, float Top = 0f);
+    public sealed record Hat(SceneObject? Mesh, int Price, string Name, float Top = 0f, SceneObject? BedMesh = null);
 
     internal List<Hat> _hats = new();
     internal HomeControls _controls = null!;
@@ -102,7 +102,10 @@ public sealed class LumoHat : Component
     {
         _shownHat = id;
         for (int i = 0; i < _hats.Count; i++)
+        {
             _hats[i].Mesh?.SetActive(i == id);
+            _hats[i].BedMesh?.SetActive(i == id);
+        }
         _nameText.Text = _hats[id].Name;
     }
 

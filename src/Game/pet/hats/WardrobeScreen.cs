@@ -9,7 +9,7 @@ namespace PawHouse.Game.Pet.Hats;
 
 /// <summary>
 /// The hat wardrobe in the home scene: every hat on the dog's head (hidden until worn or browsed, so each follows the
-/// head as it turns), the wardrobe button on the pet canvas under the next-room arrow, and on a canvas of its own the
+/// head as it turns) and again on the head of the dog asleep on the bed, the wardrobe button on the pet canvas under the next-room arrow, and on a canvas of its own the
 /// wardrobe: the hat's name, arrows either side of the dog, buy (with its price) or wear, and close.
 /// </summary>
 internal static class WardrobeScreen
@@ -18,6 +18,8 @@ internal static class WardrobeScreen
     public const string ButtonName = "WardrobeButton";
     public const string PanelName = "WardrobePanel";
     public const string HatName = "Hat_";
+    /// <summary>The same hats on the dog asleep on the bed.</summary>
+    public const string BedHatName = "BedHat_";
     /// <summary>Over the pet and room canvases, under the shop and the secrets' screens.</summary>
     public const int SortOrder = 30;
     private static readonly Vector2 ButtonPlace = new(1218, 468);
@@ -42,24 +44,27 @@ internal static class WardrobeScreen
     /// <summary>A point on the screen as a place in the panel, which covers the screen and places from its centre.</summary>
     private static Vector2 OnScreen(float x, float y) => new Vector2(x, y) - Canvas.ReferenceSize / 2;
 
-    public static LumoHat Build(World world, SceneObject dog, Transform petCanvas, HomeControls controls)
+    public static LumoHat Build(World world, SceneObject dog, SceneObject bedDog, Transform petCanvas, HomeControls controls)
     {
         var head = dog.FindDescendant("Head")!.Transform;
+        var bedHead = bedDog.FindDescendant("Head")!.Transform;
         var material = ModelKit.Toon();
         var hats = new List<LumoHat.Hat>();
         for (int i = 0; i < Hats.Length; i++)
         {
             var h = Hats[i];
-            SceneObject? model = null;
+            SceneObject? model = null, bedModel = null;
             float top = 0f;
             if (h.Mesh is { } make)
             {
                 var mesh = make();
                 model = ModelKit.Model(world, HatName + i, head, h.At, mesh, material, h.Tip);
                 model.SetActive(false);
+                bedModel = ModelKit.Model(world, BedHatName + i, bedHead, h.At, mesh, material, h.Tip);
+                bedModel.SetActive(false);
                 top = h.At.Y + mesh.Bounds().Max.Y;
             }
-            hats.Add(new LumoHat.Hat(model, h.Price, h.Name, top));
+            hats.Add(new LumoHat.Hat(model, h.Price, h.Name, top, bedModel));
         }
 
         var wardrobe = new LumoHat();

@@ -21,7 +21,8 @@ internal static class SleepSetup
     private static readonly Vector2 ButtonCenter = new(1218, 124);
     private const float ButtonSize = 92;
 
-    public static SleepLight Build(World world, HouseRooms house, SceneObject dog, PostProcessVolume volume, RoomChanger changer,
+    /// <summary>Returns the light's logic and the dog asleep on the bed (which wears what the standing dog wears).</summary>
+    public static (SleepLight Light, SceneObject BedDog) Build(World world, HouseRooms house, SceneObject dog, PostProcessVolume volume, RoomChanger changer,
         HomeControls controls)
     {
         var bedroom = house.Rooms[HouseRooms.Bedroom];
@@ -72,7 +73,7 @@ internal static class SleepSetup
         changer._sleepLight = sleepLight.LightOn;
         var room = changer._rooms[HouseRooms.Bedroom];
         changer._rooms[HouseRooms.Bedroom] = new Room([.. room.RoomObjects, button]);
-        return sleepLight;
+        return (sleepLight, bedDog);
     }
 
     /// <summary>The lamp on a round button, with its shadow in one holder; hidden until the bedroom shows it.</summary>

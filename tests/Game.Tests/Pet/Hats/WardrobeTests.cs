@@ -139,6 +139,9 @@ public sealed class WardrobeTests
         Restart();
         Assert.Equal([4], HatsOnHead());
         Assert.Equal(4, Wardrobe.WornHat);
+        // The dog asleep on the bed wears it too.
+        Assert.Equal([4], Enumerable.Range(1, Last).Where(i => _host.Object(WardrobeScreen.BedHatName + i).ActiveSelf));
+        Assert.Same(_host.Object("BedDog").FindDescendant("Head")!.Transform, _host.Object(WardrobeScreen.BedHatName + 4).Transform.Parent);
     }
 
     [Fact]
