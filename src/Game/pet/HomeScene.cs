@@ -73,7 +73,7 @@ public static class HomeScene
         var (_, bedDog) = SleepSetup.Build(world, house, dog, volume, rooms.Changer, controls);
         RoomSecrets.Build(world, house, dog, rooms.Changer, controls, music);
         var wardrobe = WardrobeScreen.Build(world, dog, bedDog, petCanvas.Transform, controls);
-        ApparitionSecrets.Build(world, dog, cam.Transform, () => wardrobe.ShownHatTop);
+        ApparitionSecrets.Build(world, dog, bedDog, cam.Transform, () => wardrobe.ShownHatTop);
         SecretScenarios.Build(world);
         PoisonScreen.Build(world, dog, hud, volume, music);
     }

@@ -7,7 +7,7 @@ namespace PawHouse.Game.Secrets.Apparitions;
 
 /// <summary>
 /// The wings and the apparitions in the home scene: the white wings, red wings, halo and scary head on the dog
-/// (hidden until a secret or the stored look shows them), the wings' component with its player, the eyes in the room,
+/// (hidden until a secret or the stored look shows them, and copied on the dog asleep on the bed), the wings' component with its player, the eyes in the room,
 /// and the three secret effects under <see cref="SecretScenarios.EffectsName"/>. Authored before the scenarios.
 /// </summary>
 internal static class ApparitionSecrets
@@ -17,6 +17,8 @@ internal static class ApparitionSecrets
     public const string HaloName = "Halo";
     public const string ScaryHeadName = "ScaryHead";
     public const string EyesName = "ScaryEye_";
+    /// <summary>The copies on the dog asleep on the bed.</summary>
+    public const string BedPrefix = "Bed";
     public const int EyeCount = 6;
 
     /// <summary>Where each pair of eyes looks out of the room (world metres, in front of the back wall and the sides) and how big it is.</summary>
@@ -30,23 +32,16 @@ internal static class ApparitionSecrets
         (V(-0.95f, 1.05f, -2.1f), 0.9f),
     ];
 
+    /// <param name="bedDog">The dog asleep on the bed, which wears copies of the looks.</param>
     /// <param name="headTop">How high the hat on the dog now stands in the head's space (0 bare-headed): the halo floats over it.</param>
-    public static Wings Build(World world, SceneObject dog, Transform camera, Func<float> headTop)
+    public static Wings Build(World world, SceneObject dog, SceneObject bedDog, Transform camera, Func<float> headTop)
     {
-        var body = dog.FindDescendant("Body")!.Transform;
-        var head = dog.FindDescendant("Head")!.Transform;
-        var feathers = ModelKit.Toon();
-        var glow = new Material("Unlit", Color.White);
-
-        var white = Hidden(ModelKit.Model(world, WingsWhiteName, body, V(0, 0.6f, -0.18f), WingsMeshes.WhiteWings(), feathers));
-        var red = Hidden(ModelKit.Model(world, WingsRedName, body, V(0, 0.6f, -0.18f), WingsMeshes.RedWings(), ModelKit.Toon()));
-        var halo = Hidden(ModelKit.Model(world, HaloName, head, V(0, 0.55f, -0.04f), WingsMeshes.Halo(), glow, V(-30, 0, 0), castsShadow: false));
+        var art = new LooksArt(WingsMeshes.WhiteWings(), WingsMeshes.RedWings(), WingsMeshes.Halo(), WingsMeshes.ScaryHead(),
+            WingsMeshes.ScaryGlare(), ModelKit.Toon(), new Material("Unlit", Color.White));
+        var (white, red, halo, scary) = Looks(world, dog, "", art);
         halo.AddComponent(new HaloOverHat { _headTop = headTop });
-        // The scary head grows out from the middle of the dog's head, not from its neck.
-        var centre = V(0, 0.3f, 0.1f);
-        var scary = Hidden(ModelKit.Pivot(world, ScaryHeadName, head, centre));
-        ModelKit.Model(world, "ScaryHeadParts", scary.Transform, -centre, WingsMeshes.ScaryHead(), ModelKit.Toon());
-        ModelKit.Model(world, "ScaryGlare", scary.Transform, -centre, WingsMeshes.ScaryGlare(), glow, castsShadow: false);
+        var bed = Looks(world, bedDog, BedPrefix, art);
+        bedDog.AddComponent(new BedLooks { _pairs = [(white, bed.White), (red, bed.Red), (halo, bed.Halo), (scary, bed.Scary)] });
 
         var wingsObject = world.CreateObject("Wings", dog.Transform);
         var wings = wingsObject.AddComponent(new Wings
@@ -71,6 +66,24 @@ internal static class ApparitionSecrets
             _camera = camera,
         });
         return wings;
+    }
+
+    private sealed record LooksArt(Mesh White, Mesh Red, Mesh Halo, Mesh ScaryHead, Mesh ScaryGlare, Material Toon, Material Glow);
+
+    /// <summary>The wings, halo and scary head on one dog, hidden; names carry <paramref name="prefix"/>.</summary>
+    private static (SceneObject White, SceneObject Red, SceneObject Halo, SceneObject Scary) Looks(World world, SceneObject dog, string prefix, LooksArt art)
+    {
+        var body = dog.FindDescendant("Body")!.Transform;
+        var head = dog.FindDescendant("Head")!.Transform;
+        var white = Hidden(ModelKit.Model(world, prefix + WingsWhiteName, body, V(0, 0.6f, -0.18f), art.White, art.Toon));
+        var red = Hidden(ModelKit.Model(world, prefix + WingsRedName, body, V(0, 0.6f, -0.18f), art.Red, art.Toon));
+        var halo = Hidden(ModelKit.Model(world, prefix + HaloName, head, V(0, 0.55f, -0.04f), art.Halo, art.Glow, V(-30, 0, 0), castsShadow: false));
+        // The scary head grows out from the middle of the dog's head, not from its neck.
+        var centre = V(0, 0.3f, 0.1f);
+        var scary = Hidden(ModelKit.Pivot(world, prefix + ScaryHeadName, head, centre));
+        ModelKit.Model(world, "ScaryHeadParts", scary.Transform, -centre, art.ScaryHead, art.Toon);
+        ModelKit.Model(world, "ScaryGlare", scary.Transform, -centre, art.ScaryGlare, art.Glow, castsShadow: false);
+        return (white, red, halo, scary);
     }
 
     private static SceneObject Hidden(SceneObject o)

@@ -176,6 +176,39 @@ public sealed class WingsTests
     }
 
     [Fact]
+    public void The_dog_asleep_on_the_bed_wears_the_looks_as_they_grow_and_go()
+    {
+        var home = new PoisonHome();
+        GameObjectPair Pair(string name) => new(Look(home, name), Look(home, ApparitionSecrets.BedPrefix + name));
+
+        Wings.ShowWhiteWings();
+        home.Host.RunFor(1.1);
+        // Off in the living room with its room; the bedroom shows it at once in what the standing dog wears.
+        home.Host.ClickUi("NextRoom");
+        home.Host.Step();
+        home.Host.ClickUi("NextRoom");
+        home.Host.Step();
+        var white = Pair(ApparitionSecrets.WingsWhiteName);
+        Assert.True(white.Copy.ActiveSelf && Pair(ApparitionSecrets.HaloName).Copy.ActiveSelf);
+        Assert.Equal(white.Original.Transform.LocalScale, white.Copy.Transform.LocalScale);
+        Assert.Equal(Pair(ApparitionSecrets.HaloName).Original.Transform.LocalPosition, Pair(ApparitionSecrets.HaloName).Copy.Transform.LocalPosition);
+        Assert.False(Pair(ApparitionSecrets.WingsRedName).Copy.ActiveSelf);
+
+        Wings.ShowRedWings();
+        home.Host.RunFor(0.5);
+        var red = Pair(ApparitionSecrets.WingsRedName);
+        Assert.Equal(red.Original.Transform.LocalScale, red.Copy.Transform.LocalScale); // halfway grown, both
+        Wings.HideWhiteWings();
+        home.Host.RunFor(1.1);
+        Assert.False(white.Copy.ActiveSelf);
+        Assert.False(Pair(ApparitionSecrets.HaloName).Copy.ActiveSelf);
+        Assert.True(Pair(ApparitionSecrets.ScaryHeadName).Copy.ActiveSelf);
+        Assert.Same(home.Host.Object("BedDog").FindDescendant("Body")!.Transform, white.Copy.Transform.Parent);
+    }
+
+    private sealed record GameObjectPair(SceneObject Original, SceneObject Copy);
+
+    [Fact]
     public void The_scenarios_run_the_real_effects()
     {
         _ = new PoisonHome();
