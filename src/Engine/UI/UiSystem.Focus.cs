@@ -16,8 +16,14 @@ public sealed partial class UiSystem
     private readonly List<UIButton> _focusable = new();
     private SceneObject? _ring;
 
-    /// <summary>The button Enter and Space press, if the player has chosen one with Tab.</summary>
-    public UIButton? Focused { get; private set; }
+    private UIButton? _focused;
+
+    /// <summary>The button Enter and Space press, if the player has chosen one with Tab (and it still shows).</summary>
+    public UIButton? Focused
+    {
+        get => _focused is { IsActiveAndEnabled: true } ? _focused : null;
+        private set => _focused = value;
+    }
 
     /// <summary>Whether Enter or Space pressed the focused button this frame: a panel's default button then leaves the key alone.</summary>
     public bool FocusTookKey { get; private set; }
@@ -27,7 +33,8 @@ public sealed partial class UiSystem
     {
         FocusTookKey = false;
         var input = _world.Input.Overlay;
-        if (input.PointerDown || (Focused is { } f && !CanFocus(f))) Focused = null;
+        // A focus that has gone (hidden, covered) stays gone: the panel opened again starts without a ring.
+        if (input.PointerDown || (_focused is { } f && !CanFocus(f))) Focused = null;
         if (input.WentDown(Key.Tab)) StepFocus(back: input.IsHeld(Key.Shift));
         if (Focused is { } focused && (input.WentDown(Key.Enter) || input.WentDown(Key.Space)))
         {

@@ -39,6 +39,30 @@ public sealed class PauseMenuTests
         Assert.Equal(before, _world.Time.EffectiveTimeScale);
     }
 
+    [Fact]
+    public void While_time_stands_still_Tab_steps_through_the_menu_s_buttons_and_Enter_on_continue_resumes()
+    {
+        _steps.TapKey(Key.Escape);
+        var seen = new List<string>();
+        for (int i = 0; i < 6 && _world.Ui.Focused?.Owner.Name != "PauseResume"; i++)
+        {
+            _steps.TapKey(Key.Tab);
+            _steps.Step(); // the key's release
+            seen.Add(_world.Ui.Focused?.Owner.Name ?? "none");
+        }
+        Assert.Equal(PauseMenuBuilder.QualityButton, seen[0]);
+        Assert.Equal("PauseResume", seen[^1]);
+
+        _steps.TapKey(Key.Enter);
+
+        Assert.False(_menu.IsOpen);
+        Assert.Equal(1f, _world.Time.EffectiveTimeScale);
+        Assert.Null(_world.Ui.Focused);
+        _steps.Step();
+        _steps.TapKey(Key.Escape);
+        Assert.Null(_world.Ui.Focused); // opened again, it waits for Tab
+    }
+
     [Theory]
     [InlineData(0f, 1f)] // a reward's continue while the menu is open
     [InlineData(1f, 0f)] // a run that ends while the menu is open
