@@ -25,6 +25,22 @@ public class FlightPlayTests
         Assert.Equal("0\n0<sprite index=22>", rig.FinalText);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void A_player_who_never_taps_scores_next_to_nothing_among_the_scenes_own_gaps(int seed)
+    {
+        var host = new GameTestHost(seed: seed).LoadScene(FlightScene.BuildIndex);
+
+        for (int i = 0; i < FrameStepper.FramesIn(60) && host.World.Time.TimeScale > 0f; i++) host.Step();
+
+        Assert.Equal(0f, host.World.Time.TimeScale);
+        Assert.InRange(Score.ScoreValue, 0, 2);
+    }
+
     [Fact]
     public void Tapping_keeps_the_flyer_up_and_every_gap_it_flies_through_scores_one_point()
     {
@@ -59,6 +75,8 @@ public class FlightPlayTests
     public void A_tap_while_falling_fast_gives_the_same_push_as_the_first_tap_from_rest()
     {
         var rig = new FlightRig(gapHeight: FlightRig.HighGap);
+        // Up in the air, so the fall is a long one that does not reach the meadow.
+        rig.Flyer.Transform.Position = FlightRig.Start with { Y = 1.8f };
         rig.Host.Stepper.TapKey(Key.Space);
         rig.Host.Step(2);
         float fromRest = rig.Body.Velocity.Y;
@@ -93,12 +111,12 @@ public class FlightPlayTests
     }
 
     [Fact]
-    public void A_quick_players_run_gets_faster_for_three_minutes_and_still_ends()
+    public void A_run_with_a_persons_lag_gets_faster_for_three_minutes_and_still_ends()
     {
         var rig = new FlightRig();
         var speeds = new List<float>();
-        // A quick person: up to 50 ms from seeing the dog sink to the tap.
-        var hands = new Hands(rig.Host.Stepper, reaction: new Reaction(seed: 1, maxSeconds: 0.05));
+        // Up to 100 ms from seeing the dog sink to the tap.
+        var hands = new Hands(rig.Host.Stepper, reaction: new Reaction(seed: 1, maxSeconds: 0.1));
         var player = new FlightAutoplayer();
         int minute = FrameStepper.FramesIn(60);
 
