@@ -31,6 +31,7 @@ public sealed class FirstStartGuide : Component
     /// <summary>The hand picture's size, to put its fingertip on the point.</summary>
     internal float _handSize;
 
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
     private float _time;
 
     public bool IsShowing => _root.ActiveSelf;
@@ -71,7 +72,7 @@ public sealed class FirstStartGuide : Component
     {
         var input = World.Input;
         if (input.PointerDown) return true;
-        for (var k = Key.Space; k <= Key.Digit8; k++)
+        foreach (var k in Keys)
             if (k is not (Key.F11 or Key.F12) && input.WentDown(k)) return true;
         return false;
     }

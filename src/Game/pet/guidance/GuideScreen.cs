@@ -46,8 +46,21 @@ internal static class GuideScreen
             _soapTo = FoodScreen.HeadCenter + new Vector2(0, 150),
             _handSize = HandSize,
         });
-        var skip = RaisedButton.Build(world, SkipName, t, new Vector2(1150, 128), new Vector2(150, 58), GuidePalette.Skip, "跳过", 28, guide.Dismiss);
-        UiBuilder.Anchor(skip.Owner, Anchors.TopRight);
+        UiBuilder.Anchor(Skip(world, t), Anchors.TopRight);
         return guide;
+    }
+
+    /// <summary>
+    /// The skip button's look without a button: any press ends the guide, this one too, and Tab's focus should step
+    /// through the home screen's own buttons rather than stop on one that is gone at the first key.
+    /// </summary>
+    private static SceneObject Skip(World world, Transform parent)
+    {
+        var size = new Vector2(150, 58);
+        var skip = UiBuilder.Rect(world, SkipName, parent, new Vector2(1150, 128), size).Transform;
+        UiKit.Panel(world, "Lip", skip, new Vector2(0, 6), size, Color.Lerp(GuidePalette.Skip, Color.Black, 0.28f), 0.55f);
+        UiKit.Panel(world, "Face", skip, Vector2.Zero, size, GuidePalette.Skip, 0.55f);
+        UiKit.Caption(world, "Caption", skip, new Vector2(0, 1), size, "跳过", 28, Palette.ButtonCaptionOutline);
+        return skip.Owner;
     }
 }

@@ -47,7 +47,7 @@ public sealed class FirstStartGuideTests : IDisposable
         Assert.False(Shows(again, "GuideHand"));
     }
 
-    public static TheoryData<string> Skips => new() { "skip button", "Esc", "press on the room", "E" };
+    public static TheoryData<string> Skips => new() { "skip button", "Esc", "press on the room", "E", "Tab" };
 
     [Theory]
     [MemberData(nameof(Skips))]
@@ -66,6 +66,7 @@ public sealed class FirstStartGuideTests : IDisposable
             case "Esc": host.Stepper.TapKey(Key.Escape); break;
             case "press on the room": host.Stepper.Click(new Vector2(900, 480)); break;
             case "E": host.Stepper.TapKey(Key.E); break;
+            case "Tab": host.Stepper.TapKey(Key.Tab); break;
         }
         host.Step();
 
@@ -73,6 +74,8 @@ public sealed class FirstStartGuideTests : IDisposable
         Assert.Equal(1, host.Store.GetInt(FirstStartGuide.SeenKey));
         Assert.Equal(how == "E" ? 0 : 1, host.Store.GetInt(AvaliableFood.CountKey(0)));
         Assert.False(EscapePanel.AnyShowing(host.World)); // no panel: Esc is left to the pause menu
+        // Tab's focus lands on a home button that stays, not on the guide that the key sends away.
+        if (how == "Tab") Assert.True(host.World.Ui.Focused is { IsActiveAndEnabled: true });
     }
 
     [Theory]
