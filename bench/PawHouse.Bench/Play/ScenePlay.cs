@@ -44,6 +44,11 @@ public sealed class ScenePlay
     {
         var play = Load(scene, policy);
         play.Step((int)Math.Round(WarmUpSeconds / FrameStepper.FrameSeconds));
+        // Art the scene started making on worker threads belongs to its start, not to steady play; so does the
+        // collection its big buffers would set off later (which would also settle this thread's allocation count).
+        Engine.WorkAside.WaitForAll();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
         return play;
     }
 

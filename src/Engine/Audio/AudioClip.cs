@@ -48,7 +48,7 @@ public sealed class AudioClip
     /// not wait for sound it plays only later (a secret's music). Whatever reads the clip first (its length, its
     /// samples) waits for it if it is not made yet; <paramref name="make"/> must touch nothing shared.
     /// </summary>
-    public static AudioClip MadeAside(string name, Func<AudioClip> make) => new(name, Task.Run(make));
+    public static AudioClip MadeAside(string name, Func<AudioClip> make) => new(name, WorkAside.Start(make));
 
     /// <summary>A silent clip of <paramref name="frames"/> frames; storage grows as it is written.</summary>
     public static AudioClip CreateEmpty(string name, int frames, int channels, int frequency) =>

@@ -105,7 +105,7 @@ public sealed class Picture
     /// shared.
     /// </summary>
     public static Picture PaintedAside(string name, int width, int height, Func<byte[]> paint) =>
-        new(name, width, height, Task.Run(paint));
+        new(name, width, height, WorkAside.Start(paint));
 
     public int Id { get; }
     public string Name { get; }
