@@ -15,7 +15,8 @@ public sealed class Telemetry : IDisposable
     private readonly Func<DateTime> _now;
     private readonly Func<double> _monotonicSeconds;
     private readonly GameLog? _log;
-    private readonly Dictionary<ulong, Span> _open = new();
+    // Room for the few measurements open at once, so starting one in the middle of play (a run's first point) makes nothing.
+    private readonly Dictionary<ulong, Span> _open = new(16);
     private readonly List<string> _lines = new();
     private readonly ArrayBufferWriter<byte> _buffer = new();
     private readonly Utf8JsonWriter _json;
