@@ -95,6 +95,13 @@ public sealed class Talking : Component
     {
         InputLevel = NewestBlockLevel();
         PlaybackLevel = PlayingBlockLevel();
+        if (Time.IsHeld)
+        {
+            // The microphone keeps recording behind the pause menu while the game's clock stands still: the utterance
+            // grows by what it hears, so the playback must last that much longer. Nothing else moves until the hold ends.
+            if (_playerState == PlayerState.Listening) _startTime -= Time.UnscaledDeltaTime;
+            return;
+        }
         if (_playerState != PlayerState.Idle && _canTalk && _playerAnimator is not null) _playerAnimator.ControllerEnabled = true;
 
         if (_playerState == PlayerState.Idle && _canTalk && IsVolumeAboveThresold())

@@ -49,6 +49,38 @@ public sealed class TalkingTests
     }
 
     [Fact]
+    public void A_pause_while_listening_holds_the_cycle_and_the_playback_after_it_plays_the_whole_recording()
+    {
+        var rig = new VoiceRig();
+        var pause = new object();
+        rig.Scripted.Feed(VoiceRig.Sound(VoiceRig.Rate / 2));
+        rig.Toggle();
+        rig.Host.RunFor(0.2);
+        Assert.Equal(PlayerState.Listening, rig.State);
+
+        // The player keeps talking with the menu open, then falls quiet for longer than the end of speech waits.
+        rig.Host.World.Time.Hold(pause);
+        rig.Scripted.Feed(VoiceRig.Sound(VoiceRig.Rate * 3));
+        rig.Host.RunFor(4);
+        Assert.Equal(PlayerState.Listening, rig.State);
+        rig.Host.World.Time.Release(pause);
+
+        rig.StepUntil(PlayerState.Talking);
+        var played = rig.Voice.Clip!;
+        Assert.True(played.StoredFrames >= 3 * VoiceRig.Rate);
+        // The recording's clip is far longer than what was heard: the playback is whole once it passes what was stored.
+        int reached = 0;
+        for (int i = FrameStepper.FramesIn(10); i > 0 && rig.State == PlayerState.Talking; i--)
+        {
+            reached = Math.Max(reached, rig.Voice.TimeSamples);
+            rig.Host.Step();
+        }
+        Assert.True(reached >= played.StoredFrames, $"the dog stopped after {rig.Talking.RecordingTime} s, before its {played.StoredFrames / (float)VoiceRig.Rate} s recording had played at pitch {VoiceSetup.DogPitch}");
+        Assert.Equal(PlayerState.Idle, rig.State);
+        Assert.Empty(rig.Errors);
+    }
+
+    [Fact]
     public void The_meter_shows_what_the_microphone_hears_and_quiet_below_the_threshold_starts_nothing()
     {
         var rig = new VoiceRig();
