@@ -52,6 +52,32 @@ public sealed class SaveFaultTests : IDisposable
         Assert.False(_game.ReadDump("again.json").Shows("SaveNotice"));
     }
 
+    /// <summary>What the home screen shows along its top edge and under it, which the notice must leave visible.</summary>
+    private static readonly string[] TopOfHome =
+        ["CoinsPill", "CrystalsPill", "StatBarCard", "FoodBarCard", "CleanBarCard", "SleepBarCard", "RoomTitle_0", "DailyBonusButton", "VoiceButton"];
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 720)]
+    [InlineData(1680, 720)]
+    public void The_notice_covers_nothing_of_the_home_screen_s_top_in_any_window_shape(int width, int height)
+    {
+        MakeSave(money: 100);
+        _game.FileSizeLimitKb = 31;
+
+        var run = _game.Run("--frames", "5", "--window", $"{width}x{height}", "--now", Now, "--mute", "--dump", "shape.json");
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var dump = _game.ReadDump("shape.json");
+        var notice = dump.UiNamed("SaveNotice").Rect;
+        foreach (var name in TopOfHome)
+        {
+            var r = dump.UiNamed(name).Rect;
+            bool overlaps = notice[0] < r[0] + r[2] && r[0] < notice[0] + notice[2] && notice[1] < r[1] + r[3] && r[1] < notice[1] + notice[3];
+            Assert.False(overlaps, $"the notice [{string.Join(", ", notice)}] covers {name} [{string.Join(", ", r)}]");
+        }
+    }
+
     [Fact]
     public void A_disk_that_fills_during_play_is_one_line_the_notice_and_a_clean_exit_with_every_commit_before_it_intact()
     {

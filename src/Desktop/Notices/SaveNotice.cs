@@ -4,7 +4,7 @@ using PawHouse.Engine;
 namespace PawHouse.Desktop.Notices;
 
 /// <summary>
-/// A strip at the top of the window while the player's progress is not reaching the saved game (the store could not be
+/// A strip near the top of the window, just under the HUD row, while the player's progress is not reaching the saved game (the store could not be
 /// opened for saving, or its commits fail). It sits in front of everything and takes no touches.
 /// </summary>
 public sealed class SaveNotice : Component
@@ -21,7 +21,8 @@ public sealed class SaveNotice : Component
     {
         var root = UiBuilder.Canvas(world, "SaveNoticeCanvas", SortOrder).Owner;
         root.KeepAcrossLoads();
-        var strip = UiBuilder.Image(world, Name, root.Transform, new Vector2(640, 22), new Vector2(640, 36), Strip, 0.5f);
+        // Between the wallet and need bars above and the room's name, the guide and the toasts below, so it hides none of them.
+        var strip = UiBuilder.Image(world, Name, root.Transform, new Vector2(640, 97), new Vector2(640, 36), Strip, 0.5f);
         strip.RaycastTarget = false;
         UiBuilder.Anchor(strip, Anchors.Top);
         var label = UiBuilder.Label(world, "SaveNoticeText", strip.Transform, Vector2.Zero, new Vector2(620, 32), Text, 22, Color.White, bold: true);
