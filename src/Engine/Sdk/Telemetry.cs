@@ -78,8 +78,7 @@ public sealed class Telemetry : IDisposable
     {
         foreach (var handle in _open.Keys.Order().ToArray())
             if (_open.Remove(handle, out var span)) Append(span, (_monotonicSeconds() - span.StartSeconds) * 1000.0, finished: false);
-        _file?.Dispose();
-        _file = null;
+        Close();
         _json.Dispose();
     }
 
@@ -121,7 +120,14 @@ public sealed class Telemetry : IDisposable
         // Telemetry never stops the game; it says so once and goes quiet.
         if (!_failed) _log?.Warning($"Telemetry cannot be written to {_path}: {e.Message}");
         _failed = true;
-        _file?.Dispose();
+        Close();
+    }
+
+    /// <summary>Closing flushes what the stream still holds, which on a full disk fails once more.</summary>
+    private void Close()
+    {
+        try { _file?.Dispose(); }
+        catch (IOException) { }
         _file = null;
     }
 

@@ -93,4 +93,20 @@ public sealed class TelemetryTests
         Assert.Equal("group", lines[2].GetProperty("kind").GetString());
         Assert.Equal(3, lines.Length);
     }
+
+    [Fact]
+    public void A_full_disk_makes_one_warning_and_never_throws_even_at_the_end_of_the_run()
+    {
+        // Every write to /dev/full fails as a full disk does, including the flush of what the stream still buffers.
+        if (!File.Exists("/dev/full")) return;
+        var log = new GameLog();
+        var t = new Telemetry("/dev/full", () => _start, () => _seconds += 0.25, log);
+        t.Initialize();
+        t.StopLoadingEvent(t.StartLoadingEvent(1));
+        t.StartLoadingGroup();
+
+        t.Dispose();
+
+        Assert.Single(log.Recent, l => l.Contains("Telemetry cannot be written"));
+    }
 }
