@@ -36,7 +36,9 @@ internal static class RunnerSceneScenery
 
         ModelKit.Model(world, "StartLine", track.Transform, Vector3.Zero, RunnerTrackMeshes.StartLine(), toon);
         ModelKit.Model(world, "FinishLine", track.Transform, new Vector3(finishX, 0, 0), RunnerTrackMeshes.FinishLine(), toon);
-        ModelKit.Model(world, "FinishArch", track.Transform, new Vector3(finishX, 0, 0), RunnerFinishMeshes.Arch(RunnerTrackMeshes.HalfWidth * 2f + 1.6f, 6.2f), toon);
+        float archWidth = RunnerTrackMeshes.HalfWidth * 2f + 1.6f;
+        ModelKit.Model(world, "FinishArch", track.Transform, new Vector3(finishX, 0, 0), RunnerFinishMeshes.Arch(archWidth, 6.2f), toon)
+            .GetComponent<MeshRenderer>()!.FarMeshes = [new(FarStretchFrom, RunnerFinishMeshes.Arch(archWidth, 6.2f, far: true))];
         var flag = RunnerFinishMeshes.Flag(4.2f);
         foreach (float z in (ReadOnlySpan<float>)[-5.6f, 5.6f])
             ModelKit.Model(world, "FinishFlag", track.Transform, new Vector3(finishX - 1.5f, 0, z), flag, toon, new Vector3(0, z < 0 ? 180 : 0, 0));

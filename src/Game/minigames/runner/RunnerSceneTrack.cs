@@ -17,14 +17,17 @@ internal static class RunnerSceneTrack
     public const float SlotSpacing = 24f;
     public const int SlotCount = 15;
     private const float LaneWidth = 2.8f;
+    /// <summary>Metres from the camera where an obstacle or a gift takes its plainer look, as the track's stretches do.</summary>
+    private const float FarPropFrom = 45f;
     private static readonly float[] BoxXs = [42f, 114f, 186f, 258f, 330f];
     private static readonly float[] PaperXs = [162f, 282f];
 
     public static void Build(World world, float playerZ, float botZ, float finishX, UILabel finishText)
     {
         var toon = ModelKit.Toon();
-        var meshes = new VariantMeshes(RunnerPropMeshes.Hurdle(LaneWidth, 1.0f), RunnerPropMeshes.HayBale(LaneWidth, 1.1f),
-            RunnerPropMeshes.RollBar(LaneWidth, 1.35f), RunnerPropMeshes.HedgeTunnel(LaneWidth, 4f, 2.7f));
+        var meshes = new VariantMeshes(Looks(far => RunnerPropMeshes.Hurdle(LaneWidth, 1.0f, far)),
+            Looks(far => RunnerPropMeshes.HayBale(LaneWidth, 1.1f, far)), Looks(far => RunnerPropMeshes.RollBar(LaneWidth, 1.35f, far)),
+            Looks(far => RunnerPropMeshes.HedgeTunnel(LaneWidth, 4f, 2.7f, far)));
         var marker = new MeshBuilder().Box(RunnerPalette.SlotMarker, Place.At(new Vector3(0, 0.05f, 0), new Vector3(0.3f, 0.1f, 7f))).Build("SlotMarker");
         for (int i = 0; i < SlotCount; i++)
         {
@@ -39,12 +42,13 @@ internal static class RunnerSceneTrack
             });
         }
 
-        var gift = RunnerPropMeshes.GiftBox(1.1f);
+        var gift = Looks(far => RunnerPropMeshes.GiftBox(1.1f, far));
         foreach (float x in BoxXs)
         {
             var box = Trigger(world, "MysteryBox", null, new Vector3(x, 0, playerZ), 0, new Vector3(1.2f, 2.2f, 2.4f), new Vector3(0, 1.1f, 0), hazard: false);
             box.AddComponent<MysteryBox>();
-            var look = ModelKit.Model(world, "Gift", box.Transform, new Vector3(0, 1.3f, 0), gift, toon);
+            var look = ModelKit.Model(world, "Gift", box.Transform, new Vector3(0, 1.3f, 0), gift.Near, toon);
+            look.GetComponent<MeshRenderer>()!.FarMeshes = gift.Far;
             look.AddComponent(new SpinBob { _degreesPerSecond = 80f, _bobHeight = 0.2f });
         }
         var paper = RunnerPropMeshes.Newspaper();
@@ -60,8 +64,13 @@ internal static class RunnerSceneTrack
         line.AddComponent(new finish { m_Text = finishText });
     }
 
+    /// <summary>A prop's mesh and its plainer look from afar, made by one builder.</summary>
+    private sealed record PropLooks(Mesh Near, FarMesh[] Far);
+
+    private static PropLooks Looks(Func<bool, Mesh> make) => new(make(false), [new(FarPropFrom, make(true))]);
+
     /// <summary>The four looks a lane of a slot may get: two to jump, one to roll under, one to run through.</summary>
-    private sealed record VariantMeshes(Mesh Hurdle, Mesh Hay, Mesh Bar, Mesh Tunnel);
+    private sealed record VariantMeshes(PropLooks Hurdle, PropLooks Hay, PropLooks Bar, PropLooks Tunnel);
 
     private static List<SceneObject> Variants(World world, Transform slot, float z, VariantMeshes m, Material toon) =>
     [
@@ -71,11 +80,12 @@ internal static class RunnerSceneTrack
         Obstacle(world, slot, "HedgeTunnel", z, RunningState.Running, m.Tunnel, toon, new Vector3(4f, 3f, LaneWidth), 1.5f),
     ];
 
-    private static SceneObject Obstacle(World world, Transform slot, string name, float z, RunningState state, Mesh mesh,
+    private static SceneObject Obstacle(World world, Transform slot, string name, float z, RunningState state, PropLooks looks,
         Material toon, Vector3 size, float centreY)
     {
         var o = Trigger(world, name, slot, new Vector3(0, 0, z), RunnerScene.ObstacleLayer, size, new Vector3(0, centreY, 0));
-        var look = ModelKit.Model(world, "Look", o.Transform, Vector3.Zero, mesh, toon);
+        var look = ModelKit.Model(world, "Look", o.Transform, Vector3.Zero, looks.Near, toon);
+        look.GetComponent<MeshRenderer>()!.FarMeshes = looks.Far;
         o.AddComponent(new RunningObstacle { RunningState = state, _model = look.Transform });
         o.SetActive(false);
         return o;

@@ -7,8 +7,11 @@ namespace PawHouse.Game.MiniGames.Runner.Art;
 /// <summary>The finish: a balloon arch over the track with a chequered banner, and chequered flags on poles.</summary>
 public static class RunnerFinishMeshes
 {
-    /// <summary>An arch of balloons from one side of the track to the other, spanning <paramref name="width"/> along Z.</summary>
-    public static Mesh Arch(float width, float height)
+    /// <summary>
+    /// An arch of balloons from one side of the track to the other, spanning <paramref name="width"/> along Z;
+    /// <paramref name="far"/> gives its look from afar, the balloons in fewer facets.
+    /// </summary>
+    public static Mesh Arch(float width, float height, bool far = false)
     {
         var b = new MeshBuilder();
         const int count = 30;
@@ -16,7 +19,7 @@ public static class RunnerFinishMeshes
         {
             float a = MathF.PI * i / count;
             var at = V(0, MathF.Sin(a) * height, -MathF.Cos(a) * width / 2f);
-            b.Sphere(RunnerPalette.Balloons[i % RunnerPalette.Balloons.Length], Place.At(at, V(0.75f, 0.85f, 0.75f)), 10, 7);
+            b.Sphere(RunnerPalette.Balloons[i % RunnerPalette.Balloons.Length], Place.At(at, V(0.75f, 0.85f, 0.75f)), far ? 6 : 10, far ? 4 : 7);
         }
         float bannerWidth = width * 0.62f, bannerY = height * 0.82f;
         b.RoundedBox(V(0.16f, 1.3f, bannerWidth + 0.3f), 0.06f, RunnerPalette.Orange, Place.At(V(0, bannerY, 0)));
@@ -26,7 +29,7 @@ public static class RunnerFinishMeshes
             for (int i = 0; i < across; i++)
                 b.Box((i + row) % 2 == 0 ? RunnerPalette.CheckDark : Color.White,
                     Place.At(V(-0.1f, bannerY + (1 - row) * cell, -bannerWidth / 2f + (i + 0.5f) * cell), V(0.04f, cell, cell)));
-        return b.Build("FinishArch");
+        return b.Build(far ? "FinishArchFar" : "FinishArch");
     }
 
     /// <summary>A pole with a chequered flag flying along +Z from its top.</summary>
