@@ -43,13 +43,14 @@ internal sealed partial class FrameProfile
         _cpuMark = CpuMs();
     }
 
-    public void CountShadow(int triangles)
+    /// <summary>One draw call (an instanced one counts once, with every copy's triangles).</summary>
+    public void CountShadow(long triangles)
     {
         ShadowDraws++;
         ShadowTriangles += triangles;
     }
 
-    public void CountScene(int triangles)
+    public void CountScene(long triangles)
     {
         SceneDraws++;
         SceneTriangles += triangles;

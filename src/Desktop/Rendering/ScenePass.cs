@@ -1,13 +1,16 @@
 using System.Numerics;
 using Raylib_cs;
 using PawHouse.Engine;
+using RlMaterial = Raylib_cs.Material;
 using RlMesh = Raylib_cs.Mesh;
+using Material = PawHouse.Engine.Material;
 
 namespace PawHouse.Desktop.Rendering;
 
 /// <summary>
 /// Draws the 3D scene from the main camera: opaque renderers first, then see-through ones back to front without
-/// writing depth. Renderers whose bounds lie outside the camera's view are not sent at all.
+/// writing depth. Renderers whose bounds lie outside the camera's view are not sent at all; of the opaque ones left,
+/// those that draw the same mesh the same way go out as one instanced draw.
 /// </summary>
 internal sealed class ScenePass
 {
@@ -15,6 +18,7 @@ internal sealed class ScenePass
     private readonly GpuMeshCache _meshes;
     private readonly PictureTextures _textures;
     private readonly BackToFront _backToFront = new();
+    private readonly InstanceGroups _groups = new();
     private (int Index, float Distance)[] _transparent = new (int, float)[64];
     private int _transparentCount;
     private readonly int[] _points = new int[SceneLighting.MaxPoints];
@@ -42,6 +46,7 @@ internal sealed class ScenePass
         (_lighting, _shadow, _eye) = (lighting, shadow, eye);
 
         _transparentCount = 0;
+        _groups.Clear();
         var view = new Frustum(camera.View * camera.Projection(aspect));
         var renderers = scene.Renderers;
         var worlds = scene.Worlds;
@@ -52,8 +57,10 @@ internal sealed class ScenePass
             var (min, max) = _meshes.BoundsOf(scene.Meshes[i]);
             if (!view.MayShow(min, max, worlds[i])) continue;
             if (r.Material.MainColor.A < 0.999f) QueueTransparent(i, Vector3.DistanceSquared(eye, r.Transform.Position));
+            else if (InstanceKey.ForLook(r, scene.Meshes[i], out var key)) Group(key, i, min, max, worlds[i]);
             else DrawRenderer(r, mesh, min, max, worlds[i], frame, profile);
         }
+        for (int g = 0; g < _groups.Count; g++) DrawGroup(scene, _groups[g], frame, profile);
         if (_transparentCount > 0)
         {
             Array.Sort(_transparent, 0, _transparentCount, _backToFront);
@@ -72,6 +79,36 @@ internal sealed class ScenePass
         Raylib.EndMode3D();
     }
 
+    private void Group(in InstanceKey key, int index, Vector3 min, Vector3 max, in Matrix4x4 world)
+    {
+        var group = _groups.Add(key, index, world);
+        var (center, halfSize) = SceneContents.WorldBox(min, max, world);
+        int points = _lighting.PointsReaching(center, halfSize, _points);
+        for (int p = 0; p < points; p++) group.PointMask |= 1 << _points[p];
+    }
+
+    /// <summary>
+    /// One group: alone, as any single renderer; several, in one instanced draw lit by every point light that reaches
+    /// one of them (a light out of a copy's reach adds nothing to it).
+    /// </summary>
+    private void DrawGroup(SceneContents scene, InstanceGroups.Group group, long frame, FrameProfile profile)
+    {
+        int i = group.First;
+        _meshes.TryGet(group.Key.Mesh, frame, out var mesh);
+        if (group.Count == 1)
+        {
+            var (min, max) = _meshes.BoundsOf(group.Key.Mesh);
+            DrawRenderer(scene.Renderers[i], mesh, min, max, scene.Worlds[i], frame, profile);
+            return;
+        }
+        int points = 0;
+        for (int p = 0; p < SceneLighting.MaxPoints; p++)
+            if ((group.PointMask & (1 << p)) != 0) _points[points++] = p;
+        var material = Prepare(scene.Renderers[i].Material, points, instanced: true, frame);
+        InstancedDraw.Draw(mesh, material, group.Transforms.AsSpan(0, group.Count));
+        profile.CountScene((long)mesh.TriangleCount * group.Count);
+    }
+
     private void QueueTransparent(int index, float distance)
     {
         if (_transparentCount == _transparent.Length) Array.Resize(ref _transparent, _transparent.Length * 2);
@@ -83,15 +120,21 @@ internal sealed class ScenePass
         var m = r.Material;
         var (center, halfSize) = SceneContents.WorldBox(min, max, world);
         int points = _lighting.PointsReaching(center, halfSize, _points);
+        var material = Prepare(m, points, instanced: false, frame);
+        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world));
+        profile.CountScene(mesh.TriangleCount);
+    }
+
+    /// <summary>The program for a material, lit by the first <paramref name="points"/> of <see cref="_points"/>.</summary>
+    private RlMaterial Prepare(Material m, int points, bool instanced, long frame)
+    {
         var build = new LitBuild(_shadow.Taps, _lighting.SunCount, points);
-        var program = _shaders.For(m.Shader, build);
+        var program = _shaders.For(m.Shader, build, instanced);
         program.SetLighting(_lighting, _eye, _shadow, frame);
         program.SetPoints(_lighting, _points.AsSpan(0, points));
         if (SceneShaders.IsDog(m.Shader)) program.SetDirt(m.GetFloat("_TransitionValue"), RayConvert.Rgba(m.GetColor("_Aldebo")), m.GetFloat("_Dye"));
         var texture = m.Texture is { } picture ? _textures.Get(picture, frame) : WhiteTexture;
-        var material = program.Prepare(RayConvert.ToRay(m.MainColor), texture);
-        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(world));
-        profile.CountScene(mesh.TriangleCount);
+        return program.Prepare(RayConvert.ToRay(m.MainColor), texture);
     }
 
     private static Texture2D WhiteTexture => new()

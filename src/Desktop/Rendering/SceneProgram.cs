@@ -19,11 +19,13 @@ internal sealed unsafe class SceneProgram : IDisposable
     private readonly int _lightVP, _shadowOn, _shadowTexel, _shadowOffset;
     private RlMaterial _material;
 
-    public SceneProgram(string name, string fragment, GameLog log)
+    /// <param name="instanced">Built to draw many copies of a mesh at once (<see cref="InstancedDraw"/>).</param>
+    public SceneProgram(string name, string fragment, GameLog log, bool instanced = false)
     {
-        var shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, fragment);
+        var shader = Raylib.LoadShaderFromMemory(instanced ? LitShaderSource.InstancedVertex : LitShaderSource.Vertex, fragment);
         if (shader.Id == Rlgl.GetShaderIdDefault())
             log.Error($"The {name} shader did not compile; its objects are drawn flat.");
+        if (instanced) InstancedDraw.PointModelAtInstances(ref shader, log, name);
         shader.Locs[(int)ShaderLocationIndex.MapDiffuse + ShadowSlot] = Raylib.GetShaderLocation(shader, "u_shadowMap");
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = shader;

@@ -28,6 +28,7 @@ internal sealed class ShadowMap : IDisposable
 
     private readonly GameLog _log;
     private readonly CasterMotion _motion = new();
+    private readonly ShadowCasterDraws _casters;
     private readonly List<int> _still = new(), _moving = new();
     private DepthTarget _live, _kept;
     private RlMaterial _material;
@@ -37,7 +38,11 @@ internal sealed class ShadowMap : IDisposable
     private int _keptHash;
     private bool _keptValid;
 
-    public ShadowMap(GameLog log) => _log = log;
+    public ShadowMap(GameLog log)
+    {
+        _log = log;
+        _casters = new ShadowCasterDraws(log);
+    }
 
     /// <summary>Whether this frame has a shadow to sample.</summary>
     public bool Active { get; private set; }
@@ -134,8 +139,7 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.MultMatrixf(Matrix4x4.Transpose(view));
         Rlgl.EnableDepthTest();
-        DrawCasters(casters, scene, meshes, frame, profile);
-        if (more is not null) DrawCasters(more, scene, meshes, frame, profile);
+        _casters.Draw(casters, more, scene, meshes, _material, frame, profile);
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PopMatrix();
@@ -143,16 +147,6 @@ internal sealed class ShadowMap : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.DisableDepthTest();
         Raylib.EndTextureMode();
-    }
-
-    private void DrawCasters(List<int> casters, SceneContents scene, GpuMeshCache meshes, long frame, FrameProfile profile)
-    {
-        foreach (int i in casters)
-        {
-            if (!meshes.TryGet(scene.Meshes[i], frame, out var mesh)) continue;
-            Raylib.DrawMesh(mesh, _material, Matrix4x4.Transpose(scene.Worlds[i]));
-            profile.CountShadow(mesh.TriangleCount);
-        }
     }
 
     /// <summary>Depth targets of <paramref name="size"/>², made on first use and remade when the size changes.</summary>
@@ -183,6 +177,7 @@ internal sealed class ShadowMap : IDisposable
     {
         _live.Dispose();
         _kept.Dispose();
+        _casters.Dispose();
         if (_material.Shader.Id != 0) Raylib.UnloadMaterial(_material);
     }
 }

@@ -34,6 +34,42 @@ internal static class LitShaderSource
         }
         """;
 
+    /// <summary>
+    /// The vertex stage for many copies of one mesh in one draw: each copy's model matrix comes in as a per-instance
+    /// attribute, and Raylib's mvp then holds only view and projection.
+    /// </summary>
+    public const string InstancedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        layout(location = 8) in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 fragPosition;
+        out vec3 fragObjectPosition;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        out vec2 fragTexCoord;
+        void main() {
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+            fragObjectPosition = vertexPosition;
+            fragPosition = world.xyz;
+            // As matNormal is made for a single draw: the inverse transpose, so scaled copies keep true normals.
+            fragNormal = normalize(transpose(inverse(mat3(instanceTransform))) * vertexNormal);
+            fragColor = vertexColor;
+            fragTexCoord = vertexTexCoord;
+            gl_Position = mvp * world;
+        }
+        """;
+
+    /// <summary>
+    /// The attribute <see cref="InstancedVertex"/> reads each copy's model matrix from. Its place is fixed past the
+    /// ones Raylib binds its vertex attributes to (0–7): Raylib points the matrix's four places at the copies in the
+    /// mesh's own vertex array, and a place the linker chose could be one a shader without colours or normals left free.
+    /// </summary>
+    public const string InstanceAttribute = "instanceTransform";
+
     public const string FragmentHeader = """
         #version 330
         in vec3 fragPosition;
