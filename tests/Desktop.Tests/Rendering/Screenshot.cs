@@ -36,15 +36,16 @@ internal sealed unsafe class Screenshot
         return new Screenshot(path);
     }
 
-    /// <summary>How many pixels differ at all from <paramref name="other"/>'s.</summary>
-    public int Differences(Screenshot other)
+    /// <summary>How many pixels differ from <paramref name="other"/>'s by more than <paramref name="tolerance"/> in a channel (0: at all).</summary>
+    public int Differences(Screenshot other, int tolerance = 0)
     {
         Assert.Equal((Width, Height), (other.Width, other.Height));
         int n = 0;
         for (int i = 0; i < _pixels.Length; i++)
         {
             var (a, b) = (_pixels[i], other._pixels[i]);
-            if (a.R != b.R || a.G != b.G || a.B != b.B || a.A != b.A) n++;
+            if (Math.Abs(a.R - b.R) > tolerance || Math.Abs(a.G - b.G) > tolerance || Math.Abs(a.B - b.B) > tolerance
+                || Math.Abs(a.A - b.A) > tolerance) n++;
         }
         return n;
     }
