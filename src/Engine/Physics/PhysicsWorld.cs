@@ -26,6 +26,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
         _world = world;
         // Two substeps: the engine's 0.02 s step is longer than Jitter likes for stacks.
         _jitter = new JWorld { BroadPhaseFilter = _layers, SubstepCount = 2, SolveMode = Jitter2.SolveMode.Deterministic };
+        JitterRoom.Make(_jitter);
         _triggers = new TriggerTracker(_jitter, _layers);
         _wheelSolver = new WheelSolver(this);
         _jitter.PreSubStep += step =>

@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.DataStructures;
 using JWorld = Jitter2.World;
 
 namespace PawHouse.Engine;
@@ -15,7 +16,6 @@ internal sealed class TriggerTracker
     private readonly LayerFilter _layers;
     // Room for a busy scene's worth of overlaps from the start, so that play does not grow them.
     private const int Room = 64;
-    private readonly List<IDynamicTreeProxy> _candidates = new(Room);
     private readonly List<(Collider Trigger, Collider Other)> _entered = new(Room);
     private HashSet<long> _inside = new(Room), _next = new(Room);
 
@@ -23,6 +23,8 @@ internal sealed class TriggerTracker
     {
         _jitter = jitter;
         _layers = layers;
+        // The sets' comparer is made by the runtime on first use, which would be the first pair found in play.
+        _ = EqualityComparer<long>.Default.GetHashCode(0L);
     }
 
     public void Detect(List<PhysicsBody> bodies)
@@ -39,22 +41,31 @@ internal sealed class TriggerTracker
 
     private void DetectShape(PhysicsBody body, Collider trigger, RigidBodyShape shape)
     {
-        _candidates.Clear();
+        var candidates = new Candidates(this, body, trigger, shape);
         var box = shape.WorldBoundingBox;
-        _jitter.DynamicTree.Query(_candidates, box);
-        for (int i = 0; i < _candidates.Count; i++)
-        {
-            if (_candidates[i] is not RigidBodyShape otherShape || otherShape.RigidBody?.Tag is not PhysicsBody other) continue;
-            if (other == body || other.ColliderOf(otherShape) is not { Live: true } collider) continue;
-            // Colliders of one rigid body are one thing; a trigger does not enter its own body.
-            if (trigger.Attached is not null && trigger.Attached == collider.Attached) continue;
-            if (!_layers.Collide(trigger.Owner.Layer, collider.Owner.Layer)) continue;
-            if (!CanSense(body, trigger) && !CanSense(other, collider)) continue;
-            long key = PairKey(trigger, collider);
-            if (_next.Contains(key) || !Overlap(body, shape, other, otherShape)) continue;
-            _next.Add(key);
-            if (!_inside.Contains(key)) _entered.Add((trigger, collider));
-        }
+        _jitter.DynamicTree.Query(ref candidates, in box);
+    }
+
+    /// <summary>Judges each candidate as the tree finds it. A list of them would grow whenever a large trigger's box
+    /// takes in more of the ground's triangles than ever before, and how many it takes in differs from run to run.</summary>
+    private readonly struct Candidates(TriggerTracker tracker, PhysicsBody body, Collider trigger, RigidBodyShape shape)
+        : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy candidate) => tracker.Consider(body, trigger, shape, candidate);
+    }
+
+    private void Consider(PhysicsBody body, Collider trigger, RigidBodyShape shape, IDynamicTreeProxy candidate)
+    {
+        if (candidate is not RigidBodyShape otherShape || otherShape.RigidBody?.Tag is not PhysicsBody other) return;
+        if (other == body || other.ColliderOf(otherShape) is not { Live: true } collider) return;
+        // Colliders of one rigid body are one thing; a trigger does not enter its own body.
+        if (trigger.Attached is not null && trigger.Attached == collider.Attached) return;
+        if (!_layers.Collide(trigger.Owner.Layer, collider.Owner.Layer)) return;
+        if (!CanSense(body, trigger) && !CanSense(other, collider)) return;
+        long key = PairKey(trigger, collider);
+        if (_next.Contains(key) || !Overlap(body, shape, other, otherShape)) return;
+        _next.Add(key);
+        if (!_inside.Contains(key)) _entered.Add((trigger, collider));
     }
 
     /// <summary>Scenery that never moved does not enter a trigger that never moved: a coin lying on the
