@@ -6,7 +6,8 @@ namespace PawHouse.Engine;
 /// </summary>
 public abstract class TimedAudioBackend : IAudioBackend
 {
-    private readonly List<AudioVoice> _playing = new();
+    // Room for many voices at once: a list that grows when one more sound starts would allocate in play.
+    private readonly List<AudioVoice> _playing = new(64);
     private float _master = 1f;
     private bool _muted;
 
@@ -37,7 +38,11 @@ public abstract class TimedAudioBackend : IAudioBackend
 
     public void Stop(AudioVoice voice)
     {
-        if (!_playing.Remove(voice)) return;
+        // By reference: List.Remove would make the runtime's comparer for voices, an allocation, on the first stop.
+        int i = _playing.Count - 1;
+        while (i >= 0 && _playing[i] != voice) i--;
+        if (i < 0) return;
+        _playing.RemoveAt(i);
         StopOutput(voice);
         voice.End();
     }

@@ -36,4 +36,26 @@ public sealed class AudioAllocationTests
         Assert.True(music.IsPlaying);
         Assert.True(mic.IsRecording(null));
     }
+
+    [Fact]
+    public void More_sounds_at_once_than_ever_before_and_sounds_started_over_allocate_nothing()
+    {
+        var w = new AudioWorld();
+        var tone = AudioWorld.Tone(1f);
+        var players = Enumerable.Range(0, 12).Select(i => w.AddPlayer(tone, $"Speaker{i}")).ToArray();
+        players[0].Play();
+        w.Frames(2);
+
+        long allocated = AllocationCount.Of(() =>
+        {
+            foreach (var p in players) p.Play();
+            w.Frames(2);
+            // Each one again while it plays: stopped, then started from the beginning.
+            foreach (var p in players) p.Play();
+            w.Frames(2);
+        });
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(12, w.Backend.PlayingCount);
+    }
 }
