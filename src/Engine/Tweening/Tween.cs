@@ -22,6 +22,8 @@ public abstract class Tween
     public Ease Ease { get; private set; } = Ease.OutQuad;
     public TweenState State { get; private set; } = TweenState.Waiting;
     public bool IsFinished => State is TweenState.Done or TweenState.Killed;
+    /// <summary>Whether the runner holds it (from being added until the end of the frame it finished in).</summary>
+    internal bool Listed { get; set; }
 
     public Tween SetEase(Ease ease) { Ease = ease; return this; }
     public Tween OnComplete(Action action) { _onComplete += action; return this; }
@@ -33,6 +35,13 @@ public abstract class Tween
         if (IsFinished) return;
         if (State == TweenState.Waiting) Begin();
         Finish(Target.World);
+    }
+
+    /// <summary>Back to its beginning, to run again from the value there is then.</summary>
+    internal void Rewind()
+    {
+        State = TweenState.Waiting;
+        _elapsed = 0f;
     }
 
     protected abstract void Begin();
@@ -59,14 +68,20 @@ public abstract class Tween
 public sealed class TweenRunner
 {
     private readonly World _world;
-    private readonly List<Tween> _tweens = new();
+    // Room for a busy screen's tweens, so that one more starting in play does not grow the list.
+    private readonly List<Tween> _tweens = new(64);
 
     internal TweenRunner(World world) => _world = world;
 
     public int Count => _tweens.Count;
 
+    /// <summary>Runs <paramref name="tween"/> from its beginning. A tween made ahead and kept (so that starting it in
+    /// play allocates nothing) may be added again whenever it is to run again; one still running starts over.</summary>
     public T Add<T>(T tween) where T : Tween
     {
+        tween.Rewind();
+        if (tween.Listed) return tween;
+        tween.Listed = true;
         _tweens.Add(tween);
         return tween;
     }
@@ -95,6 +110,13 @@ public sealed class TweenRunner
             if (t.Target.IsRemoved) t.Kill();
             else t.Step(_world, dt);
         }
-        _tweens.RemoveAll(static t => t.IsFinished);
+        int kept = 0;
+        for (int i = 0; i < _tweens.Count; i++)
+        {
+            var t = _tweens[i];
+            if (t.IsFinished) t.Listed = false;
+            else _tweens[kept++] = t;
+        }
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
     }
 }

@@ -21,10 +21,13 @@ public static class Tweens
     public static Tween RotateTo(this Transform t, Quaternion to, float duration) =>
         t.Owner.World.Tweens.Add(Lerp(t.Owner, duration, () => t.Rotation, q => t.Rotation = q, to));
 
-    public static Tween ScaleTo(this Transform t, Vector3 to, float duration) =>
-        t.Owner.World.Tweens.Add(Lerp(t.Owner, duration, () => t.LocalScale, v => t.LocalScale = v, to));
+    public static Tween ScaleTo(this Transform t, Vector3 to, float duration) => t.Owner.World.Tweens.Add(t.ScaleTween(to, duration));
 
     public static Tween ScaleTo(this Transform t, float uniform, float duration) => t.ScaleTo(new Vector3(uniform), duration);
+
+    /// <summary>A scaling made now and run later by <see cref="TweenRunner.Add"/>, as often as wanted.</summary>
+    public static Tween ScaleTween(this Transform t, Vector3 to, float duration) =>
+        Lerp(t.Owner, duration, () => t.LocalScale, v => t.LocalScale = v, to);
 
     /// <summary>Shakes the local rotation around its start by up to <paramref name="degrees"/>, settling back.</summary>
     public static Tween ShakeRotation(this Transform t, float duration, Vector3 degrees, int vibrato = 10) =>

@@ -1,8 +1,10 @@
 using System.Numerics;
 using PawHouse.Engine.Tests.TestSupport;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Engine.Tests.Core;
 
+[Collection(AllocationCounts.Name)]
 public class TweenTests
 {
     private const float Deg = MathF.PI / 180f;
@@ -148,6 +150,38 @@ public class TweenTests
         Assert.Equal(new Vector3(2f), target.Transform.LocalScale);
         Assert.Equal(1, moved);
         Assert.All([shake, move, notStarted], tw => Assert.Equal(TweenState.Done, tw.State));
+    }
+
+    [Fact]
+    public void A_tween_made_ahead_runs_each_time_it_is_added_from_the_value_then_and_allocates_nothing()
+    {
+        var (t, target) = Make();
+        var tr = target.Transform;
+        int completions = 0;
+        var grow = tr.ScaleTween(new Vector3(2f), 1f).OnComplete(() => completions++);
+        t.Step(30);
+        Assert.Equal(Vector3.One, tr.LocalScale);
+
+        t.World.Tweens.Add(grow);
+        t.Step(61);
+        Assert.Equal(new Vector3(2f), tr.LocalScale);
+        tr.LocalScale = new Vector3(6f);
+        long bytes = AllocationCount.Of(() =>
+        {
+            t.World.Tweens.Add(grow);
+            t.Step(30);
+        });
+
+        Assert.Equal(3f, tr.LocalScale.X, 3); // three quarters of the way from 6, eased out
+        // Added again while it runs: it starts over from where it is, and runs once.
+        t.World.Tweens.Add(grow);
+        Assert.Equal(1, t.World.Tweens.Count);
+        t.Step(30);
+        Assert.Equal(2f + 0.25f * 1f, tr.LocalScale.X, 3);
+        t.Step(31);
+        Assert.Equal(new Vector3(2f), tr.LocalScale);
+        Assert.Equal(2, completions);
+        Assert.Equal(0, bytes);
     }
 
     private static float YawDegrees(Quaternion q)

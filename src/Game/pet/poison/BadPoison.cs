@@ -45,6 +45,8 @@ public sealed class BadPoison : Component
     private readonly List<SceneObject> _controls = new();
     private readonly WaitSeconds _skinWait = new(SkinStepSeconds), _restartWait = new(RestartAfter);
     private Tween? _faceTint;
+    /// <summary>The restart button's growth, made at the start so that the death allocates nothing when it comes.</summary>
+    private Tween _grow = null!;
     private bool _restarting;
 
     /// <summary>Whether the dog lies dead in this visit of the scene.</summary>
@@ -65,6 +67,7 @@ public sealed class BadPoison : Component
         _material2.MainColor = tint;
         SetVignette(Level(World) > 1);
         _restartButton.LocalScale = Vector3.Zero;
+        _grow = _restartButton.ScaleTween(Vector3.One, ButtonGrowSeconds).SetEase(Ease.OutBack);
         // A button of no size still answers a press at its very centre, and Enter presses there.
         SetRestartPressable(false);
     }
@@ -157,7 +160,7 @@ public sealed class BadPoison : Component
     private void SpawnButton()
     {
         SetRestartPressable(true);
-        _restartButton.ScaleTo(1f, ButtonGrowSeconds).SetEase(Ease.OutBack);
+        World.Tweens.Add(_grow);
     }
 
     private void SetRestartPressable(bool on)

@@ -5,6 +5,7 @@ using PawHouse.Game.Pet.Foods;
 using PawHouse.Game.Pet.Poison;
 using PawHouse.Game.Pet.Voice;
 using PawHouse.Game.Tests.Pet.Voice;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.Pet.Poison;
 
@@ -45,6 +46,17 @@ public sealed class PoisonTests
         home.At(5.62);
         Assert.Equal(1f, home.RestartButton.LocalScale.X);
         Assert.True(home.Shows(PoisonScreen.RestartButtonName));
+    }
+
+    [Fact]
+    public void Once_the_dog_lies_red_the_restart_button_grows_in_without_allocating()
+    {
+        var home = new PoisonHome(foods: (FoodIds.Poison, 1));
+        home.Feed(FoodIds.Poison);
+        home.At(1.1);
+
+        Assert.Equal(0, AllocationCount.Of(() => home.At(6)));
+        Assert.Equal(1f, home.RestartButton.LocalScale.X);
     }
 
     [Fact]
