@@ -19,7 +19,10 @@ public sealed class Fuel : Component
     internal float _decrease;
     private WaitSeconds _waitInterval = null!;
     private readonly WaitSeconds _emptyGrace = new(EmptyGraceSeconds);
+    private readonly WaitUntil _tankEmptied;
     private bool _endGameReady;
+
+    public Fuel() => _tankEmptied = new WaitUntil(() => _endGameReady);
 
     /// <summary>More than a tenth of a tank left.</summary>
     public static bool IsEnoughtFuel => instance is { } fuel && (double)fuel._fuelSlider.Value > 0.1;
@@ -36,6 +39,8 @@ public sealed class Fuel : Component
     {
         _waitInterval = new WaitSeconds(_interval);
         StartRoutine(DecreaseFuel());
+        // After the drain, so that it sees an empty tank in the same frame.
+        StartRoutine(EndGame());
     }
 
     private IEnumerator DecreaseFuel()
@@ -45,19 +50,24 @@ public sealed class Fuel : Component
             yield return _waitInterval;
             var slider = _fuelSlider;
             if (slider.Value > 0f) slider.Value = Math.Clamp(slider.Value - _decrease, 0f, 1f);
-            if (slider.Value == 0f && !_endGameReady) StartRoutine(EndGame());
+            if (slider.Value == 0f) _endGameReady = true;
         }
     }
 
+    /// <summary>Waits for the tank to empty, then gives it the grace; one routine for the scene, so that an empty
+    /// tank in play makes nothing new.</summary>
     private IEnumerator EndGame()
     {
-        _endGameReady = true;
-        yield return _emptyGrace;
-        if (_fuelSlider.Value <= 0f)
+        while (true)
         {
-            Time.TimeScale = 0f;
-            MiniGame.instance?.EndGame();
+            yield return _tankEmptied;
+            yield return _emptyGrace;
+            if (_fuelSlider.Value <= 0f)
+            {
+                Time.TimeScale = 0f;
+                MiniGame.instance?.EndGame();
+            }
+            _endGameReady = false;
         }
-        _endGameReady = false;
     }
 }

@@ -1,6 +1,7 @@
 using PawHouse.Engine;
 using PawHouse.Game.MiniGames.Driving;
 using PawHouse.Game.MiniGames.Shared;
+using PawHouse.TestSupport;
 
 namespace PawHouse.Game.Tests.MiniGames.Driving;
 
@@ -58,6 +59,26 @@ public class DrivingFuelTests
         double? end = rig.RunUntilEnded(4);
         Assert.NotNull(end);
         Assert.InRange(end!.Value - dry, 3.0, 3.0 + 2 * FrameStepper.FrameSeconds);
+    }
+
+    [Fact]
+    public void A_tank_that_runs_dry_and_is_filled_within_the_grace_allocates_nothing_the_next_time()
+    {
+        var rig = new DrivingRig();
+        void DryAndFilled()
+        {
+            rig.FuelSlider.Value = 0.001f;
+            rig.Host.RunFor(DrivingScene.FuelInterval + 1);
+            Fuel.AddFuel();
+            rig.Host.RunFor(3);
+        }
+        DryAndFilled();
+
+        Assert.Equal(0, AllocationCount.Of(DryAndFilled));
+        Assert.False(rig.Ended);
+        // A tank that stays empty still ends the run after the grace.
+        rig.FuelSlider.Value = 0f;
+        Assert.NotNull(rig.RunUntilEnded(3.5));
     }
 
     [Fact]
