@@ -28,7 +28,7 @@ public static class AllocCount
     /// </summary>
     public static void Run(int[] scenes, int runs, string? homeFlag = null)
     {
-        Console.WriteLine($"scene | bytes/frame, main thread (each of {runs} runs) | bytes/frame, all threads | gen0 GCs | state | input");
+        Console.WriteLine($"scene | bytes/frame (in all {Frames} frames), main thread, each of {runs} runs | the same, all threads | gen0 GCs | state | input");
         foreach (int scene in scenes)
         {
             var lines = new List<string[]>();
@@ -52,7 +52,8 @@ public static class AllocCount
         gcs = GC.CollectionCount(0) - gcs;
         // A voice run whose microphone is not recording would measure the plain scene.
         string state = homeFlag == VoiceFlag && !play.World.Microphone.IsRecording(null) ? "voice repeat NOT listening" : play.State;
-        Console.WriteLine($"{mine / (double)Frames:F1} | {all / (double)Frames:F1} | {gcs} | {state} | {play.Policy.Description}");
+        // The whole count beside the rate: one event of a few bytes in the 600 frames still reads 0.0 a frame.
+        Console.WriteLine($"{mine / (double)Frames:F1} ({mine} B) | {all / (double)Frames:F1} ({all} B) | {gcs} | {state} | {play.Policy.Description}");
     }
 
     private static IAutoplayer? HomePolicy(string? flag) => flag switch

@@ -6,7 +6,7 @@ namespace PawHouse.Engine;
 public sealed class InputDriver
 {
     private readonly bool[] _keys = new bool[(int)Key.Shift + 1];
-    private readonly List<Key> _tapped = new();
+    private readonly List<Key> _tapped = new((int)Key.Shift + 1);
 
     public Vector2 Pointer { get; set; } = Canvas.ReferenceSize / 2;
     public bool PointerHeld { get; set; }
