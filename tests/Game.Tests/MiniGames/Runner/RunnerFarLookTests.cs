@@ -20,7 +20,7 @@ public class RunnerFarLookTests
         var alongTrack = renderers.Where(r => !UnderRunnerOrCamera(r.Transform) && r.Mesh!.Indices.Length / 3 >= DenseTriangles).ToList();
 
         Assert.Contains(alongTrack, r => r.Mesh!.Name == "HedgeTunnel");
-        Assert.Contains(alongTrack, r => r.Mesh!.Name == "Hurdle");
+        Assert.Contains(alongTrack, r => r.Mesh!.Name == "TrackStretch");
         Assert.All(alongTrack, r =>
         {
             var far = Assert.Single(r.FarMeshes).Mesh;

@@ -40,7 +40,8 @@ public static class RunnerDogModel
 
         var head = ModelKit.Model(world, "Head", t, new Vector3(0, 0.7f, 0.42f), DogMeshes.Head(), skin, new Vector3(6, 0, 0));
         var h = head.Transform;
-        ModelKit.Model(world, "Face", h, Vector3.Zero, DogMeshes.Face(), shiny);
+        // The eyes, nose and mouth lie on the head, whose shadow already covers theirs.
+        ModelKit.Model(world, "Face", h, Vector3.Zero, DogMeshes.Face(), shiny, castsShadow: false);
         ModelKit.Model(world, "Jaw", h, new Vector3(0, 0.07f, 0.2f), DogMeshes.Jaw(), skin, new Vector3(14, 0, 0));
         ModelKit.Model(world, "EarLeft", h, new Vector3(-0.25f, 0.36f, -0.02f), DogMeshes.Ear(-1f), skin, new Vector3(-25, 0, 0));
         ModelKit.Model(world, "EarRight", h, new Vector3(0.25f, 0.36f, -0.02f), DogMeshes.Ear(1f), skin, new Vector3(-25, 0, 0));

@@ -92,7 +92,7 @@ public static class RunnerPropMeshes
     {
         var ribbon = Color.White;
         var b = new MeshBuilder();
-        Rounded(b, far, V(size, size, size), size * 0.08f, RunnerPalette.GiftBox, Vector3.Zero);
+        Rounded(b, far, V(size, size, size), size * 0.08f, RunnerPalette.GiftBox, Vector3.Zero, segments: 3);
         b.Box(ribbon, Place.At(Vector3.Zero, V(size * 1.02f, size * 1.02f, size * 0.2f)))
             .Box(ribbon, Place.At(Vector3.Zero, V(size * 0.2f, size * 1.02f, size * 1.02f)));
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -101,11 +101,14 @@ public static class RunnerPropMeshes
         return b.Build(far ? "GiftBoxFar" : "GiftBox");
     }
 
-    /// <summary>A box with rounded edges near; afar a plain one, since rounding of a few centimetres is under a pixel there.</summary>
-    private static void Rounded(MeshBuilder b, bool far, Vector3 size, float radius, Color color, Vector3 at)
+    /// <summary>
+    /// A box with rounded edges near (rounding of a few centimetres shows no more than one facet of it); afar a plain
+    /// one, since the rounding is under a pixel there.
+    /// </summary>
+    private static void Rounded(MeshBuilder b, bool far, Vector3 size, float radius, Color color, Vector3 at, int segments = 1)
     {
         if (far) b.Box(color, Place.At(at, size));
-        else b.RoundedBox(size, radius, color, Place.At(at));
+        else b.RoundedBox(size, radius, color, Place.At(at), segments);
     }
 
     private static void SmallSphere(MeshBuilder b, bool far, Color color, Matrix4x4 place)

@@ -55,7 +55,7 @@ public static class RunnerTrackMeshes
         {
             var at = V((i + 0.5f) * length / posts, 0.5f, z);
             if (far) b.Box(Color.White, Place.At(at, V(0.14f, 1.0f, 0.14f)));
-            else b.RoundedBox(V(0.14f, 1.0f, 0.14f), 0.04f, Color.White, Place.At(at), 2);
+            else b.RoundedBox(V(0.14f, 1.0f, 0.14f), 0.04f, Color.White, Place.At(at), 1);
         }
         foreach (float y in (ReadOnlySpan<float>)[0.45f, 0.85f])
             b.Box(Color.White, Place.At(V(length / 2f, y, z), V(length, 0.1f, 0.07f)));
