@@ -76,7 +76,7 @@ internal sealed class FrameRenderer : IDisposable
             Raylib.EndTextureMode();
         }
         if (forScreenshot) Raylib.BeginTextureMode(_targets.Frame);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // No clear: the post pass's quad covers the whole target with opaque pixels.
         if (scaled) _post.ScaleUp(_targets.Post.Texture, width, height);
         else _post.Draw(_targets.Scene, _scene.Volume);
         _profile.PassDone(RenderPass.Post);

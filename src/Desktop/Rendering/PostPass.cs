@@ -37,18 +37,33 @@ internal sealed class PostPass : IDisposable
         Raylib.SetShaderValue(_shader, _vignette, Math.Clamp(volume?.VignetteIntensity ?? 0f, 0f, 1f), ShaderUniformDataType.Float);
         Raylib.SetShaderValue(_shader, _aspect, (float)w / h, ShaderUniformDataType.Float);
         Raylib.BeginShaderMode(_shader);
+        Opaque(true);
         // Render textures are stored bottom-up: a negative source height flips the scene upright.
         Raylib.DrawTextureRec(scene.Texture, new Rectangle(0, 0, w, -h), Vector2.Zero, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
+        Opaque(false);
     }
 
     /// <summary>Draws <paramref name="picture"/> over the whole of the current target, filtered.</summary>
     public void ScaleUp(Texture2D picture, int width, int height)
     {
         Raylib.BeginShaderMode(_scaleUp);
+        Opaque(true);
         Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, width, height),
             Vector2.Zero, 0f, Raylib_cs.Color.White);
         Raylib.EndShaderMode();
+        Opaque(false);
+    }
+
+    /// <summary>
+    /// The passes write every pixel opaque, so blending would only make llvmpipe read each pixel of the target back
+    /// first. Raylib does not flush its batch on a blend switch: the quad must be drawn on the side it belongs to.
+    /// </summary>
+    private static void Opaque(bool on)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.DisableColorBlend();
+        else Rlgl.EnableColorBlend();
     }
 
     public void Dispose()
