@@ -31,17 +31,22 @@ internal partial struct DepthTarget
     }
 
     /// <summary>Copies the whole depth into <paramref name="to"/>, which must be of the same size.</summary>
-    public readonly void CopyDepthTo(DepthTarget to)
+    public readonly void CopyDepthTo(DepthTarget to) => CopyDepthTo(to, new ShadowFootprint { X1 = Size, Y1 = Size });
+
+    /// <summary>Copies the depth of one rectangle into the same place of <paramref name="to"/>.</summary>
+    public readonly void CopyDepthTo(DepthTarget to, ShadowFootprint part)
     {
+        if (part.IsEmpty) return;
         Rlgl.BindFramebuffer(GlReadFramebuffer, Target.Id);
         Rlgl.BindFramebuffer(GlDrawFramebuffer, to.Target.Id);
-        BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, GlDepthBufferBit);
+        BlitFramebuffer(part.X0, part.Y0, part.X1, part.Y1, part.X0, part.Y0, part.X1, part.Y1, GlDepthBufferBit);
         Rlgl.DisableFramebuffer();
     }
 
-    // Raylib-cs binds this without its arguments.
+    // Raylib-cs binds this without its arguments. Raylib hands them to glBlitFramebuffer as they are: the "width" and
+    // "height" are the far corner.
     [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
-    private static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
+    private static partial void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
 
     public void Dispose()
     {

@@ -11,7 +11,8 @@ namespace PawHouse.Desktop.Rendering;
 /// with a few soft taps. Only casters inside the sun's view are drawn. While the sun's view stands still, the casters
 /// that have not moved for a while are drawn once into a map of their own, and each frame starts from a copy of it
 /// and adds only the casters that move (depth keeps the nearest, whatever the order, so the map is the same as one
-/// drawn whole). Without a sun, or if the depth target cannot be made, the scene simply has no shadows.
+/// drawn whole). The copy is whole only after the kept map changed; otherwise only the last movers' footprint is
+/// copied back. Without a sun, or if the depth target cannot be made, the scene simply has no shadows.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
@@ -37,6 +38,9 @@ internal sealed class ShadowMap : IDisposable
     private int _steadyFrames;
     private int _keptHash;
     private bool _keptValid;
+    /// <summary>Whether the live map is the kept one but for <see cref="_dirty"/>, where the last movers were drawn.</summary>
+    private bool _liveFromKept;
+    private ShadowFootprint _dirty;
 
     public ShadowMap(GameLog log)
     {
@@ -72,7 +76,7 @@ internal sealed class ShadowMap : IDisposable
         SortCasters(scene, meshes, new Frustum(light), frame);
         if (_steadyFrames < SteadyFrames)
         {
-            _keptValid = false;
+            _keptValid = _liveFromKept = false;
             Draw(_live, view, projection, scene, meshes, frame, profile, _still, _moving);
             Depth = _live.Depth;
         }
@@ -82,13 +86,18 @@ internal sealed class ShadowMap : IDisposable
             if (!_keptValid || key != _keptHash)
             {
                 Draw(_kept, view, projection, scene, meshes, frame, profile, _still, null);
-                (_keptHash, _keptValid) = (key, true);
+                (_keptHash, _keptValid, _liveFromKept) = (key, true, false);
             }
             if (_moving.Count == 0) Depth = _kept.Depth;
             else
             {
-                _kept.CopyDepthTo(_live);
+                // Only where the last frame's movers were drawn does the live map differ from the kept one: a whole
+                // copy is a full-map pass on llvmpipe, the movers' footprint a small part of it.
+                if (_liveFromKept) _kept.CopyDepthTo(_live, _dirty);
+                else _kept.CopyDepthTo(_live);
                 Draw(_live, view, projection, scene, meshes, frame, profile, _moving, null, clear: false);
+                _dirty = Footprint(_moving, scene, meshes, light);
+                _liveFromKept = true;
                 Depth = _live.Depth;
             }
         }
@@ -110,6 +119,17 @@ internal sealed class ShadowMap : IDisposable
             (_motion.IsStill(r, scene.Meshes[i], scene.Worlds[i], frame) ? _still : _moving).Add(i);
         }
         _motion.Forget(frame);
+    }
+
+    private ShadowFootprint Footprint(List<int> casters, SceneContents scene, GpuMeshCache meshes, in Matrix4x4 light)
+    {
+        var covered = new ShadowFootprint();
+        foreach (int i in casters)
+        {
+            var (min, max) = meshes.BoundsOf(scene.Meshes[i]);
+            covered.Add(min, max, scene.Worlds[i], light, Size);
+        }
+        return covered;
     }
 
     /// <summary>What the kept map holds: which still casters, with which meshes (their poses do not change while still).</summary>
@@ -156,7 +176,7 @@ internal sealed class ShadowMap : IDisposable
         if (size == _live.Size) return true;
         _live.Dispose();
         _kept.Dispose();
-        _keptValid = false;
+        _keptValid = _liveFromKept = false;
         if (!DepthTarget.TryMake(size, out _live, out var why) || !DepthTarget.TryMake(size, out _kept, out why))
         {
             _log.Warning(why + " The scene is drawn without shadows.");

@@ -45,6 +45,28 @@ public sealed class ShadowAndCullingTests : IDisposable
     }
 
     [DisplayFact]
+    public void A_caster_that_keeps_moving_leaves_no_shadow_behind_where_it_was()
+    {
+        var window = Open();
+        var moving = new RenderScene();
+        Frames(window, moving.World, 120);
+        // Far apart steps, each frame one: every step's copy must wipe the box's shadow from the step before.
+        foreach (var x in new[] { -3f, -1f, 1.5f, 3f })
+        {
+            moving.Box.Transform.Position = new Vector3(x, 0.5f, 1.2f);
+            Frames(window, moving.World, 1);
+        }
+        moving.Box.Transform.Position = Moved;
+        var afterSteps = Screenshot.Take(window, moving.World, _folder.Root, frames: 1);
+        Assert.Equal(1, window.Profile.ShadowDraws);
+
+        var whole = new RenderScene();
+        whole.Box.Transform.Position = Moved;
+        var drawnWhole = Screenshot.Take(window, whole.World, _folder.Root);
+        Assert.Equal(0, afterSteps.Differences(drawnWhole));
+    }
+
+    [DisplayFact]
     public void What_the_camera_cannot_see_is_not_drawn_but_still_shades_what_it_can()
     {
         var scene = new RenderScene();
