@@ -14,6 +14,17 @@ public static class ChildProcess
         return info;
     }
 
+    /// <summary>Starts another build of this bench (its PawHouse.Bench.dll) through dotnet.</summary>
+    public static ProcessStartInfo Of(string benchDll, string mode, params string[] args)
+    {
+        if (benchDll == typeof(ChildProcess).Assembly.Location) return Of([mode, .. args]);
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
+        info.ArgumentList.Add(benchDll);
+        info.ArgumentList.Add(mode);
+        foreach (var a in args) info.ArgumentList.Add(a);
+        return info;
+    }
+
     /// <summary>Runs it to the end and returns what it printed.</summary>
     public static string Run(params string[] args)
     {

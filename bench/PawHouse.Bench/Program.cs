@@ -20,7 +20,7 @@ switch (mode)
     case "fps": SceneFps.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), Runs(rest, 5), Shots(rest)); break;
     case "passes": PassBreakdown.Run(SceneArgs.Parse(rest), SceneArgs.Quality(rest), Runs(rest, 3)); break;
     case "overhead": EngineOverhead.Run(SceneArgs.Quality(rest), blocks: 6); break;
-    case "startup": StartupTime.Run(runs: 7); break;
+    case "startup": StartupTime.Run(Runs(rest, 7), Against(rest)); break;
     case "monkey": Environment.Exit(Monkey.Run(rest)); break;
     case StartupTime.NoopMode: break;
     case StartupTime.ChildMode: StartupTime.RunChild(long.Parse(rest[0]), rest[1]); break;
@@ -36,6 +36,9 @@ static double Seconds(string[] args, double usual) =>
 
 static int Runs(string[] args, int usual) =>
     args.FirstOrDefault(a => a.StartsWith("--runs=")) is { } given ? int.Parse(given["--runs=".Length..]) : usual;
+
+static string? Against(string[] args) =>
+    args.FirstOrDefault(a => a.StartsWith("--against=")) is { } given ? Path.GetFullPath(given["--against=".Length..]) : null;
 
 static string? Shots(string[] args) =>
     args.FirstOrDefault(a => a.StartsWith("--shots=")) is { } given ? Directory.CreateDirectory(given["--shots=".Length..]).FullName : null;

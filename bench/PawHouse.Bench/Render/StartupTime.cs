@@ -9,34 +9,67 @@ namespace PawHouse.Bench.Render;
 /// Start-up time to the first frame. A child process goes through the program's own start (command line, session with
 /// its data folder and SQLite store, the game installed, the window, the pause menu, the home scene) and draws one
 /// frame; it reports the time since the parent started it, on the machine-wide monotonic clock. For comparison the
-/// real program is timed from start to exit with --frames 1, next to a process that does nothing.
+/// real program is timed from start to exit with --frames 1, next to a process that does nothing. With another bench
+/// build named, the two builds' children take turns instead.
 /// </summary>
 public static class StartupTime
 {
     public const string ChildMode = "startup-child";
     public const string NoopMode = "noop";
 
-    public static void Run(int runs)
+    public static void Run(int runs, string? against)
     {
+        if (against is not null) { InTurns(runs, against); return; }
         using var folder = new TempFolder("bench");
         var data = folder.Root;
         var exe = RealProgram.Find();
         Console.WriteLine($"# data folder {data} (primed by one run first); program {exe}");
-        Child(data);
+        Child(Self, data);
         var first = new List<double>(); var phases = new List<string>();
         var noop = new List<double>(); var real = new List<double>();
         for (int i = 0; i < runs; i++)
         {
-            var (ms, line) = Child(data);
+            var (ms, line) = Child(Self, data);
             first.Add(ms);
             phases.Add(line);
             noop.Add(Wall(ChildProcess.Of(NoopMode)));
             real.Add(Wall(RealProgram.Start(exe, data, "--frames", "1")));
         }
-        Console.WriteLine($"process start -> first frame shown: median {Stats.Median(first):F0} ms ({Stats.Spread(first, "F0")}), {runs} runs");
-        Console.WriteLine($"  phases of the run nearest the median: {phases[NearestTo(first, Stats.Median(first))]}");
+        Report("process start -> first frame shown", first, phases);
         Console.WriteLine($"real program --frames 1, start -> exit: median {Stats.Median(real):F0} ms ({Stats.Spread(real, "F0")})");
         Console.WriteLine($"bench process doing nothing, start -> exit: median {Stats.Median(noop):F0} ms ({Stats.Spread(noop, "F0")})");
+    }
+
+    /// <summary>
+    /// This build and another bench build (its PawHouse.Bench.dll) taking turns, run for run, each on a primed data
+    /// folder of its own: on a shared machine only such pairs say which start is quicker.
+    /// </summary>
+    private static void InTurns(int runs, string otherBench)
+    {
+        using var folder = new TempFolder("bench");
+        string mine = Path.Combine(folder.Root, "this"), theirs = Path.Combine(folder.Root, "other");
+        Child(Self, mine);
+        Child(otherBench, theirs);
+        var a = new List<double>(); var b = new List<double>();
+        var aPhases = new List<string>(); var bPhases = new List<string>();
+        for (int i = 0; i < runs; i++)
+        {
+            var (ms, line) = Child(Self, mine);
+            a.Add(ms); aPhases.Add(line);
+            (ms, line) = Child(otherBench, theirs);
+            b.Add(ms); bPhases.Add(line);
+        }
+        Report($"this build ({typeof(StartupTime).Assembly.Location}): start -> first frame", a, aPhases);
+        Report($"other build ({otherBench}): start -> first frame", b, bPhases);
+        Console.WriteLine($"ratio this / other: {Stats.Median(a) / Stats.Median(b):F2}");
+    }
+
+    private static string Self => typeof(StartupTime).Assembly.Location;
+
+    private static void Report(string what, List<double> ms, List<string> phases)
+    {
+        Console.WriteLine($"{what}: median {Stats.Median(ms):F0} ms ({Stats.Spread(ms, "F0")}), {ms.Count} runs");
+        Console.WriteLine($"  phases of the run nearest the median: {phases[NearestTo(ms, Stats.Median(ms))]}");
     }
 
     private static int NearestTo(List<double> values, double target)
@@ -47,9 +80,9 @@ public static class StartupTime
         return best;
     }
 
-    private static (double Ms, string Phases) Child(string data)
+    private static (double Ms, string Phases) Child(string bench, string data)
     {
-        var info = ChildProcess.Of(ChildMode, Stopwatch.GetTimestamp().ToString(), data);
+        var info = ChildProcess.Of(bench, ChildMode, Stopwatch.GetTimestamp().ToString(), data);
         using var child = Process.Start(info)!;
         var output = child.StandardOutput.ReadToEnd().Trim();
         child.WaitForExit();
@@ -83,10 +116,12 @@ public static class StartupTime
         long loaded = Stopwatch.GetTimestamp();
         screen.ReadInput(world.Input);
         world.Tick(Engine.FrameStepper.FrameSeconds);
+        long ticked = Stopwatch.GetTimestamp();
         screen.Render(world);
         long shown = Stopwatch.GetTimestamp();
         string Ms(long a, long b) => Stopwatch.GetElapsedTime(a, b).TotalMilliseconds.ToString("F0");
         Console.WriteLine($"{Ms(parentStart, shown)} runtime+main {Ms(parentStart, main)}, session+game {Ms(main, installed)}, " +
-            $"window {Ms(installed, window)}, pause menu+home scene {Ms(window, loaded)}, first frame {Ms(loaded, shown)} ms");
+            $"window {Ms(installed, window)}, pause menu+home scene {Ms(window, loaded)}, first tick {Ms(loaded, ticked)}, first render {Ms(ticked, shown)} ms; " +
+            $"JIT {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms for {System.Runtime.JitInfo.GetCompiledMethodCount()} methods (all threads)");
     }
 }

@@ -18,6 +18,17 @@ public sealed class IconPainter
         _premultiplied = new Vector4[size * size];
     }
 
+    /// <summary>
+    /// An icon painted on a worker thread, started the first time it is asked for: building a scene goes on meanwhile,
+    /// and only the first read of its pixels (the upload for the first frame that shows it) waits for what is left.
+    /// </summary>
+    public static Lazy<Picture> Aside(string name, int size, Func<Picture> paint) =>
+        new(() => Picture.PaintedAside(name, size, size, () =>
+        {
+            var painted = paint();
+            return painted.Name == name ? painted.Rgba : throw new InvalidOperationException($"The icon \"{name}\" was painted as \"{painted.Name}\".");
+        }));
+
     public void Fill(Func<Vector2, float> shape, Color color) => Fill(shape, _ => color);
 
     public void Fill(Func<Vector2, float> shape, Func<Vector2, Color> paint)

@@ -8,7 +8,7 @@ namespace PawHouse.Game.Rewards;
 /// <summary>What the daily bonus and the daily tasks show alike: a round check on what is claimed, and a red dot on a home button while something can be claimed.</summary>
 internal static class ClaimMarks
 {
-    private static readonly Lazy<Picture> LazyCheck = new(PaintCheck);
+    private static readonly Lazy<Picture> LazyCheck = IconPainter.Aside("Check", 128, PaintCheck);
 
     public static Picture Check => LazyCheck.Value;
 

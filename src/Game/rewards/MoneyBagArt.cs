@@ -16,7 +16,7 @@ public static class MoneyBagArt
 
     private static readonly Lazy<Mesh> LazyMesh = new(Build);
     private static readonly Lazy<AudioClip> LazyPick = new(MakePick);
-    private static readonly Lazy<Picture> LazyPicture = new(Paint);
+    private static readonly Lazy<Picture> LazyPicture = IconPainter.Aside("MoneyBag", 128, Paint);
 
     public static Mesh Mesh => LazyMesh.Value;
     /// <summary>The bag as a picture, for the offer panel.</summary>

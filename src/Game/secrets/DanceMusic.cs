@@ -17,7 +17,8 @@ public static class DanceMusic
     /// <summary>Each bar's root, semitones above C2.</summary>
     private static readonly int[] Roots = [0, 5, 7];
 
-    private static readonly Lazy<AudioClip> LazyClip = new(Compose);
+    // Heard only when the dance secret is found: composed aside while the home scene starts.
+    private static readonly Lazy<AudioClip> LazyClip = new(() => AudioClip.MadeAside("DanceMusic", Compose));
 
     public static AudioClip Clip => LazyClip.Value;
 

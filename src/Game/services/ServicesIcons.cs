@@ -8,7 +8,7 @@ namespace PawHouse.Game.Services;
 /// <summary>The sign-in warning's icon: an orange triangle with an exclamation mark.</summary>
 internal static class ServicesIcons
 {
-    private static readonly Lazy<Picture> LazyWarning = new(PaintWarning);
+    private static readonly Lazy<Picture> LazyWarning = IconPainter.Aside("SignInWarning", 96, PaintWarning);
 
     public static Picture Warning => LazyWarning.Value;
 

@@ -1,4 +1,6 @@
+using System.Reflection;
 using PawHouse.Engine;
+using PawHouse.Game.Kit;
 using PawHouse.Game.Kit.Art;
 using PawHouse.TestSupport;
 
@@ -54,5 +56,26 @@ public class IconTests
         Assert.Same(Icons.Coin, host.World.Ui.InlineSprites[Icons.CoinSprite]);
         Assert.Same(Icons.Crystal, host.World.Ui.InlineSprites[Icons.CrystalSprite]);
         Assert.Equal((22, 23), (Icons.CoinSprite, Icons.CrystalSprite));
+    }
+
+    [Fact]
+    public void Every_icon_of_the_game_arrives_whole_under_the_name_and_size_it_was_asked_for()
+    {
+        // Icons painted aside are announced with a name and size before they are painted: a mismatch shows at the read.
+        var icons = typeof(IconPainter).Assembly.GetTypes()
+            .SelectMany(t => t.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(f => !f.FieldType.ContainsGenericParameters)
+            .SelectMany(f => f.FieldType == typeof(Lazy<Picture>) ? [(Lazy<Picture>)f.GetValue(null)!]
+                : f.FieldType == typeof(Lazy<Picture>[]) ? (Lazy<Picture>[])f.GetValue(null)! : [])
+            .ToList();
+
+        Assert.True(icons.Count > 40, $"only {icons.Count} icons found");
+        foreach (var lazy in icons)
+        {
+            var icon = lazy.Value;
+            var rgba = icon.Rgba;
+            Assert.Equal(icon.Width * icon.Height * 4, rgba.Length);
+            Assert.True(rgba.Where((_, i) => i % 4 == 3).Any(a => a > 0), $"{icon.Name} is empty");
+        }
     }
 }

@@ -13,12 +13,12 @@ public static class Icons
     private const int Size = 128;
     private const float Edge = 0.035f;
 
-    private static readonly Lazy<Picture> LazyCoin = new(PaintCoin);
-    private static readonly Lazy<Picture> LazyCrystal = new(PaintCrystal);
-    private static readonly Lazy<Picture> LazyHeart = new(PaintHeart);
-    private static readonly Lazy<Picture> LazyBone = new(PaintBone);
-    private static readonly Lazy<Picture> LazyDroplet = new(PaintDroplet);
-    private static readonly Lazy<Picture> LazyMoon = new(PaintMoon);
+    private static readonly Lazy<Picture> LazyCoin = IconPainter.Aside("Coin", Size, PaintCoin);
+    private static readonly Lazy<Picture> LazyCrystal = IconPainter.Aside("Crystal", Size, PaintCrystal);
+    private static readonly Lazy<Picture> LazyHeart = IconPainter.Aside("Heart", Size, PaintHeart);
+    private static readonly Lazy<Picture> LazyBone = IconPainter.Aside("Bone", Size, PaintBone);
+    private static readonly Lazy<Picture> LazyDroplet = IconPainter.Aside("Droplet", Size, PaintDroplet);
+    private static readonly Lazy<Picture> LazyMoon = IconPainter.Aside("Moon", Size, PaintMoon);
 
     public static Picture Coin => LazyCoin.Value;
     public static Picture Crystal => LazyCrystal.Value;

@@ -11,7 +11,11 @@ public static class PlayRoomGameIcons
     private const float Edge = 0.035f;
 
     private static readonly Lazy<Picture>[] Lazies =
-        [new(PaintFlag), new(PaintBird), new(PaintCar), new(PaintTower), new(PaintBoat)];
+        [
+            IconPainter.Aside("GameRace", Size, PaintFlag), IconPainter.Aside("GameFlight", Size, PaintBird),
+            IconPainter.Aside("GameDriving", Size, PaintCar), IconPainter.Aside("GameTower", Size, PaintTower),
+            IconPainter.Aside("GameBoat", Size, PaintBoat),
+        ];
 
     /// <summary>The icon of the mini game at build index <paramref name="sceneId"/> (1 to 5).</summary>
     public static Picture Of(int sceneId) => Lazies[sceneId - 1].Value;

@@ -9,8 +9,8 @@ public static class SteerIcons
 {
     private const int Size = 96;
 
-    private static readonly Lazy<Picture> LazyLeft = new(() => Arrow(-1f, "ArrowLeft"));
-    private static readonly Lazy<Picture> LazyRight = new(() => Arrow(1f, "ArrowRight"));
+    private static readonly Lazy<Picture> LazyLeft = IconPainter.Aside("ArrowLeft", Size, () => Arrow(-1f, "ArrowLeft"));
+    private static readonly Lazy<Picture> LazyRight = IconPainter.Aside("ArrowRight", Size, () => Arrow(1f, "ArrowRight"));
 
     public static Picture Left => LazyLeft.Value;
     public static Picture Right => LazyRight.Value;

@@ -12,8 +12,8 @@ public static class ItemIcons
     private const int Size = 128;
     private const float Edge = 0.035f;
 
-    private static readonly Lazy<Picture> LazySoap = new(PaintSoap);
-    private static readonly Lazy<Picture> LazyShower = new(PaintShower);
+    private static readonly Lazy<Picture> LazySoap = IconPainter.Aside("Soap", Size, PaintSoap);
+    private static readonly Lazy<Picture> LazyShower = IconPainter.Aside("ShowerHead", Size, PaintShower);
 
     public static Picture Soap => LazySoap.Value;
     public static Picture Shower => LazyShower.Value;

@@ -17,8 +17,10 @@ public static partial class FoodIcons
 
     private static readonly Lazy<Picture>[] Pictures =
     [
-        new(PaintApple), new(PaintDrumstick), new(PaintFish), new(PaintCake),
-        new(PaintSausage), new(PaintMedicine), new(PaintPoison), new(PaintMango),
+        IconPainter.Aside("FoodApple", Size, PaintApple), IconPainter.Aside("FoodDrumstick", Size, PaintDrumstick),
+        IconPainter.Aside("FoodFish", Size, PaintFish), IconPainter.Aside("FoodCake", Size, PaintCake),
+        IconPainter.Aside("FoodSausage", Size, PaintSausage), IconPainter.Aside("FoodMedicine", Size, PaintMedicine),
+        IconPainter.Aside("FoodPoison", Size, PaintPoison), IconPainter.Aside("FoodMango", Size, PaintMango),
     ];
 
     public static int Count => Pictures.Length;

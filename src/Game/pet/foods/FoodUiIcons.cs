@@ -11,13 +11,13 @@ public static class FoodUiIcons
     private const int Size = 128;
     private const float Edge = 0.035f;
 
-    private static readonly Lazy<Picture> LazyShop = new(PaintShop);
-    private static readonly Lazy<Picture> LazyNext = new(() => PaintArrow("ArrowNext", 1f));
-    private static readonly Lazy<Picture> LazyPrev = new(() => PaintArrow("ArrowPrev", -1f));
-    private static readonly Lazy<Picture> LazyLock = new(PaintLock);
-    private static readonly Lazy<Picture> LazyHint = new(PaintHint);
-    private static readonly Lazy<Picture> LazyWatch = new(PaintWatch);
-    private static readonly Lazy<Picture> LazyClose = new(PaintClose);
+    private static readonly Lazy<Picture> LazyShop = IconPainter.Aside("ShopBag", Size, PaintShop);
+    private static readonly Lazy<Picture> LazyNext = IconPainter.Aside("ArrowNext", Size, () => PaintArrow("ArrowNext", 1f));
+    private static readonly Lazy<Picture> LazyPrev = IconPainter.Aside("ArrowPrev", Size, () => PaintArrow("ArrowPrev", -1f));
+    private static readonly Lazy<Picture> LazyLock = IconPainter.Aside("Lock", Size, PaintLock);
+    private static readonly Lazy<Picture> LazyHint = IconPainter.Aside("HintBulb", Size, PaintHint);
+    private static readonly Lazy<Picture> LazyWatch = IconPainter.Aside("WatchAdvert", Size, PaintWatch);
+    private static readonly Lazy<Picture> LazyClose = IconPainter.Aside("Close", Size, PaintClose);
 
     public static Picture Shop => LazyShop.Value;
     public static Picture Next => LazyNext.Value;

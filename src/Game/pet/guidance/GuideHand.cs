@@ -12,7 +12,7 @@ public static class GuideHand
     /// <summary>Where the fingertip is in the picture (0–1, y down): the point the hand shows.</summary>
     public static readonly Vector2 Tip = V(0.36f, 0.08f);
 
-    private static readonly Lazy<Picture> LazyHand = new(Paint);
+    private static readonly Lazy<Picture> LazyHand = IconPainter.Aside("GuideHand", Size, Paint);
 
     public static Picture Picture => LazyHand.Value;
 

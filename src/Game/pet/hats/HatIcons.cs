@@ -9,7 +9,7 @@ namespace PawHouse.Game.Pet.Hats;
 public static class HatIcons
 {
     private const int Size = 128;
-    private static readonly Lazy<Picture> LazyWardrobe = new(PaintWardrobe);
+    private static readonly Lazy<Picture> LazyWardrobe = IconPainter.Aside("Wardrobe", Size, PaintWardrobe);
 
     public static Picture Wardrobe => LazyWardrobe.Value;
 

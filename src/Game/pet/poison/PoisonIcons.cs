@@ -9,7 +9,7 @@ namespace PawHouse.Game.Pet.Poison;
 public static class PoisonIcons
 {
     private const int Size = 128;
-    private static readonly Lazy<Picture> LazyRestart = new(PaintRestart);
+    private static readonly Lazy<Picture> LazyRestart = IconPainter.Aside("Restart", Size, PaintRestart);
 
     public static Picture Restart => LazyRestart.Value;
 

@@ -12,10 +12,17 @@ public static class PoisonSounds
     private static readonly float[] Farewell = [293.7f, 349.2f, 329.6f, 261.6f, 293.7f, 220f, 246.9f, 261.6f, 220f];
     private const float Beat = 0.62f;
 
+    // Heard only when the dog dies: synthesized aside while the home scene starts.
     private static readonly Lazy<AudioClip[]> LazyMusic = new(() =>
-        [Tune("SadMusicLament", Lament, 110f), Tune("SadMusicFarewell", Farewell, 73.4f)]);
+    [
+        AudioClip.MadeAside("SadMusicLament", () => Tune("SadMusicLament", Lament, 110f)),
+        AudioClip.MadeAside("SadMusicFarewell", () => Tune("SadMusicFarewell", Farewell, 73.4f)),
+    ]);
     private static readonly Lazy<AudioClip[]> LazyWhimpers = new(() =>
-        [Whimper("WhimperLong", 1.1f, 980f, 9), Whimper("WhimperShort", 0.8f, 1150f, 21)]);
+    [
+        AudioClip.MadeAside("WhimperLong", () => Whimper("WhimperLong", 1.1f, 980f, 9)),
+        AudioClip.MadeAside("WhimperShort", () => Whimper("WhimperShort", 0.8f, 1150f, 21)),
+    ]);
 
     /// <summary>The death music: one of these plays 0.6 s after the death.</summary>
     public static AudioClip[] Music => LazyMusic.Value;

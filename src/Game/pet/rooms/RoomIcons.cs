@@ -11,10 +11,10 @@ public static class RoomIcons
     private const int Size = 128;
     private const float Edge = 0.04f;
 
-    private static readonly Lazy<Picture> LazyNext = new(() => PaintArrow(1f, "RoomNext"));
-    private static readonly Lazy<Picture> LazyPrev = new(() => PaintArrow(-1f, "RoomPrev"));
-    private static readonly Lazy<Picture> LazyGamepad = new(PaintGamepad);
-    private static readonly Lazy<Picture> LazyBack = new(PaintBack);
+    private static readonly Lazy<Picture> LazyNext = IconPainter.Aside("RoomNext", Size, () => PaintArrow(1f, "RoomNext"));
+    private static readonly Lazy<Picture> LazyPrev = IconPainter.Aside("RoomPrev", Size, () => PaintArrow(-1f, "RoomPrev"));
+    private static readonly Lazy<Picture> LazyGamepad = IconPainter.Aside("Gamepad", Size, PaintGamepad);
+    private static readonly Lazy<Picture> LazyBack = IconPainter.Aside("Back", Size, PaintBack);
 
     public static Picture Next => LazyNext.Value;
     public static Picture Prev => LazyPrev.Value;

@@ -11,8 +11,8 @@ public static class SleepIcons
     private const int Size = 128;
     private const float Edge = 0.04f;
 
-    private static readonly Lazy<Picture> LazyLampOn = new(() => PaintLamp(lit: true));
-    private static readonly Lazy<Picture> LazyLampOff = new(() => PaintLamp(lit: false));
+    private static readonly Lazy<Picture> LazyLampOn = IconPainter.Aside("LampOn", Size, () => PaintLamp(lit: true));
+    private static readonly Lazy<Picture> LazyLampOff = IconPainter.Aside("LampOff", Size, () => PaintLamp(lit: false));
 
     public static Picture LampOn => LazyLampOn.Value;
     public static Picture LampOff => LazyLampOff.Value;

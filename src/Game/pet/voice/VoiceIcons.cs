@@ -13,10 +13,10 @@ public static class VoiceIcons
     private static readonly Color Ink = Color.FromHex("#5B3A29");
     private static readonly Color Shine = new(1f, 1f, 1f, 0.7f);
 
-    private static readonly Lazy<Picture> LazyMicOn = new(() => PaintMicrophone(on: true));
-    private static readonly Lazy<Picture> LazyMicOff = new(() => PaintMicrophone(on: false));
-    private static readonly Lazy<Picture> LazyEar = new(PaintEar);
-    private static readonly Lazy<Picture> LazySpeech = new(PaintSpeech);
+    private static readonly Lazy<Picture> LazyMicOn = IconPainter.Aside("MicrophoneOn", Size, () => PaintMicrophone(on: true));
+    private static readonly Lazy<Picture> LazyMicOff = IconPainter.Aside("MicrophoneOff", Size, () => PaintMicrophone(on: false));
+    private static readonly Lazy<Picture> LazyEar = IconPainter.Aside("VoiceEar", Size, PaintEar);
+    private static readonly Lazy<Picture> LazySpeech = IconPainter.Aside("VoiceSpeech", Size, PaintSpeech);
 
     public static Picture MicrophoneOn => LazyMicOn.Value;
     /// <summary>The microphone struck through: voice repeat is off.</summary>

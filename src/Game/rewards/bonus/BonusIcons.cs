@@ -11,7 +11,7 @@ internal static class BonusIcons
     private const int Size = 128;
     private const float Edge = 0.035f;
 
-    private static readonly Lazy<Picture> LazyGift = new(PaintGift);
+    private static readonly Lazy<Picture> LazyGift = IconPainter.Aside("Gift", Size, PaintGift);
 
     public static Picture Gift => LazyGift.Value;
 

@@ -8,7 +8,7 @@ namespace PawHouse.Game.Rewards.Tasks;
 internal static class TasksIcons
 {
     private const float Edge = 0.035f;
-    private static readonly Lazy<Picture> LazyClipboard = new(PaintClipboard);
+    private static readonly Lazy<Picture> LazyClipboard = IconPainter.Aside("Clipboard", 128, PaintClipboard);
 
     public static Picture Clipboard => LazyClipboard.Value;
 

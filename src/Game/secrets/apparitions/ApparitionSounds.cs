@@ -6,14 +6,18 @@ namespace PawHouse.Game.Secrets.Apparitions;
 /// <summary>The angelic choir of the white wings and the scary sounds of the red ones, synthesized once on first use.</summary>
 public static class ApparitionSounds
 {
-    // The choir takes a quarter of a second to synthesize and is heard only when the white wings grow: it is made
-    // aside while the home scene starts.
+    // The choir takes a quarter of a second to synthesize and is heard only when the white wings grow, the scary
+    // sounds only with the red ones: all are made aside while the home scene starts.
     private static readonly Lazy<AudioClip[]> LazyAngelic = new(() =>
     [
         AudioClip.MadeAside("AngelChoir", () => Choir("AngelChoir", [523.3f, 659.3f, 784f, 1046.5f])),
         AudioClip.MadeAside("AngelChoirHigh", () => Choir("AngelChoirHigh", [587.3f, 740f, 880f, 1174.7f])),
     ]);
-    private static readonly Lazy<AudioClip[]> LazyScary = new(() => [Growl("ScaryGrowl", 7), Sting("ScarySting", 13)]);
+    private static readonly Lazy<AudioClip[]> LazyScary = new(() =>
+    [
+        AudioClip.MadeAside("ScaryGrowl", () => Growl("ScaryGrowl", 7)),
+        AudioClip.MadeAside("ScarySting", () => Sting("ScarySting", 13)),
+    ]);
 
     /// <summary>One of these plays when the white wings grow.</summary>
     public static AudioClip[] Angelic => LazyAngelic.Value;
