@@ -141,8 +141,9 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// Builds now the bodies of the rigid bodies in a switched-off object tree and keeps them aside, so that switching
-    /// the objects on later in play makes nothing new (the tower's spare storeys).
+    /// Builds now the bodies of the rigid bodies and of the colliders without one in a switched-off object tree and
+    /// keeps them aside, so that switching the objects on later in play makes nothing new (the tower's spare storeys,
+    /// the home's money bags).
     /// </summary>
     public void Prepare(SceneObject root)
     {
@@ -164,6 +165,18 @@ public sealed partial class PhysicsWorld
             }
             body.Rebuild();
             Park(body);
+        }
+        _preparingColliders.Clear();
+        root.GetComponentsInChildren(_preparingColliders, includeInactive: true);
+        foreach (var c in _preparingColliders)
+        {
+            if (c.Registered || c.Body is not null || c.Owner.GetComponentInParent<Rigidbody>() is not null) continue;
+            var solo = CreateBody(c.Owner, null);
+            solo.Colliders.Add(c);
+            c.Body = solo;
+            c.ShapeChanged = false;
+            solo.Rebuild();
+            Park(solo);
         }
         // Room for them when they come in, so that the lists do not grow in play either.
         _rigidbodies.EnsureCapacity(_rigidbodies.Count + _parked.Count);

@@ -76,7 +76,12 @@ public sealed class SpawnMoneyBag : Component
     protected override void OnStart()
     {
         _spawnWait = new WaitSeconds(_spawnSeconds);
-        foreach (var bag in _moneyBags) bag.SceneObject.SetActive(false);
+        foreach (var bag in _moneyBags)
+        {
+            bag.SceneObject.SetActive(false);
+            // Its body is made now, so that a bag coming in makes nothing new in play.
+            World.Physics.Prepare(bag.SceneObject);
+        }
         StartCountdown();
     }
 

@@ -55,6 +55,33 @@ public class KeptBodyTests
     }
 
     [Fact]
+    public void A_collider_without_a_rigid_body_prepared_while_off_comes_in_without_allocating_and_is_hit()
+    {
+        var scene = new PhysicsScene();
+        var bag = scene.World.CreateObject("Bag");
+        bag.Transform.Position = new Vector3(0, 1, 0);
+        bag.AddComponent<SphereCollider>().Radius = 0.5f;
+        bag.SetActive(false);
+        scene.Physics.Prepare(bag);
+        scene.Run(0.2f);
+        Assert.Equal((0, 1), scene.Physics.BodyCounts);
+        var ray = new Ray(new Vector3(0, 1, -5), Vector3.UnitZ);
+        Assert.False(scene.Physics.Raycast(ray, 10f, ~0, out _));
+
+        long bytes = AllocationCount.Of(() =>
+        {
+            bag.SetActive(true);
+            scene.Run(0.2f);
+        });
+
+        Assert.Equal(0, bytes);
+        Assert.Equal((1, 0), scene.Physics.BodyCounts);
+        Assert.True(scene.Physics.Raycast(ray, 10f, ~0, out var hit));
+        Assert.Same(bag, hit.Collider.Owner);
+        Assert.Equal(4.5f, hit.Distance, 0.01f);
+    }
+
+    [Fact]
     public void While_off_a_kept_body_is_out_of_the_world_and_keeps_its_motion()
     {
         var scene = new PhysicsScene();
