@@ -14,25 +14,32 @@ internal static class RunnerSceneScenery
 {
     private const float StretchLength = 40f;
     private const int StretchLooks = 3;
-    /// <summary>Metres from the camera where a stretch takes its plainer look from afar.</summary>
-    private const float FarStretchFrom = 45f;
+    /// <summary>Metres from the camera where the roadside takes its plainer look from afar, and its plainest.</summary>
+    private const float FarStretchFrom = 45f, HorizonFrom = 90f;
 
     public static void Build(World world, float finishX)
     {
         var toon = ModelKit.Toon();
-        var looks = new Mesh[StretchLooks];
-        var farLooks = new FarMesh[StretchLooks][];
+        var ground = RunnerTrackMeshes.Ground(StretchLength);
+        var looks = new Mesh[StretchLooks][];
+        var farLooks = new FarMesh[StretchLooks][][];
         for (int i = 0; i < StretchLooks; i++)
         {
-            looks[i] = RunnerTrackMeshes.Stretch(StretchLength, 21 + i);
-            farLooks[i] = [new(FarStretchFrom, RunnerTrackMeshes.Stretch(StretchLength, 21 + i, far: true))];
+            looks[i] = RunnerTrackMeshes.Roadside(StretchLength, 21 + i);
+            var far = RunnerTrackMeshes.Roadside(StretchLength, 21 + i, look: 1);
+            var horizon = RunnerTrackMeshes.Roadside(StretchLength, 21 + i, look: 2);
+            farLooks[i] = far.Select((f, k) => new FarMesh[] { new(FarStretchFrom, f), new(HorizonFrom, horizon[k]) }).ToArray();
         }
         var track = world.CreateObject("Track");
         // Past the finish far enough that the camera never sees the end of the ground.
         int count = (int)MathF.Ceiling((finishX + 280f) / StretchLength);
         for (int i = 0; i < count; i++)
-            ModelKit.Model(world, "Stretch" + i, track.Transform, new Vector3(-40f + i * StretchLength, 0, 0), looks[i % StretchLooks], toon)
-                .GetComponent<MeshRenderer>()!.FarMeshes = farLooks[i % StretchLooks];
+        {
+            var stretch = ModelKit.Model(world, "Stretch" + i, track.Transform, new Vector3(-40f + i * StretchLength, 0, 0), ground, toon);
+            for (int k = 0; k < RunnerTrackMeshes.RoadsidePieces; k++)
+                ModelKit.Model(world, "Roadside" + k, stretch.Transform, Vector3.Zero, looks[i % StretchLooks][k], toon)
+                    .GetComponent<MeshRenderer>()!.FarMeshes = farLooks[i % StretchLooks][k];
+        }
 
         ModelKit.Model(world, "StartLine", track.Transform, Vector3.Zero, RunnerTrackMeshes.StartLine(), toon);
         ModelKit.Model(world, "FinishLine", track.Transform, new Vector3(finishX, 0, 0), RunnerTrackMeshes.FinishLine(), toon);

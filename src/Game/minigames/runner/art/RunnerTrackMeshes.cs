@@ -14,14 +14,9 @@ public static class RunnerTrackMeshes
     public const float HalfWidth = 3.5f;
     public const float FenceZ = 4.3f;
 
-    /// <summary>
-    /// One stretch of <paramref name="length"/>, from x 0 to length; <paramref name="seed"/> places the trees.
-    /// <paramref name="far"/> gives its look from afar: square fence posts, trees and bushes in fewer facets, no flowers.
-    /// </summary>
-    public static Mesh Stretch(float length, int seed, bool far = false)
+    /// <summary>The ground of a stretch of <paramref name="length"/>, from x 0 to length: meadow, the running track and its lines.</summary>
+    public static Mesh Ground(float length)
     {
-        float detail = far ? 0.6f : 1f;
-        var dice = new Random(seed);
         var b = new MeshBuilder()
             .Box(RunnerPalette.Grass, Place.At(V(length / 2f, -0.1f, 0), V(length, 0.2f, 60f)))
             .Box(RunnerPalette.Track, Place.At(V(length / 2f, 0.01f, 0), V(length, 0.04f, HalfWidth * 2f)));
@@ -29,36 +24,65 @@ public static class RunnerTrackMeshes
             b.Box(RunnerPalette.TrackDark, Place.At(V((i + 0.5f) * length / 4f, 0.012f, 0), V(length / 8f, 0.04f, HalfWidth * 2f - 0.4f)));
         foreach (float z in (ReadOnlySpan<float>)[-HalfWidth + 0.12f, 0f, HalfWidth - 0.12f])
             b.Box(RunnerPalette.Line, Place.At(V(length / 2f, 0.035f, z), V(length, 0.02f, 0.12f)));
-        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f]) AddFence(b, length, side * FenceZ, far);
-        for (int i = 0; i < 12; i++) AddTree(b, dice, V((float)dice.NextDouble() * length, 0, Side(dice) * (7f + (float)dice.NextDouble() * 16f)), detail);
+        return b.Build("TrackGround");
+    }
+
+    /// <summary>
+    /// What stands beside a stretch of <paramref name="length"/> (x 0 to length): the white fences, the trees and the
+    /// flowering bushes, which <paramref name="seed"/> places. It comes in <see cref="RoadsidePieces"/> pieces, the two
+    /// halves of the stretch on each side of the track (index half * 2 + side, side 1 the +Z one), so the pieces behind
+    /// the camera or out of its view are left out and only the nearest take the near look. <paramref name="look"/>
+    /// 0 is the near look, 1 the one from afar (square fence posts, trees and bushes in fewer facets, no flowers), 2 the
+    /// one for the horizon (fewer facets still).
+    /// </summary>
+    public static Mesh[] Roadside(float length, int seed, int look = 0)
+    {
+        float detail = look switch { 0 => 1f, 1 => 0.6f, _ => 0.4f };
+        var pieces = new MeshBuilder[RoadsidePieces];
+        for (int i = 0; i < pieces.Length; i++) pieces[i] = new MeshBuilder();
+        MeshBuilder At(float x, float z) => pieces[(x < length / 2f ? 0 : 2) + (z > 0f ? 1 : 0)];
+
+        var dice = new Random(seed);
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f]) AddFence(At, length, side * FenceZ, look > 0);
+        for (int i = 0; i < 12; i++)
+        {
+            var at = V((float)dice.NextDouble() * length, 0, Side(dice) * (7f + (float)dice.NextDouble() * 16f));
+            AddTree(At(at.X, at.Z), dice, at, detail);
+        }
         for (int i = 0; i < 10; i++)
         {
             var at = V((float)dice.NextDouble() * length, 0, Side(dice) * (5f + (float)dice.NextDouble() * 6f));
+            var b = At(at.X, at.Z);
             b.Sphere(RunnerPalette.GrassDark, Place.At(at, V(1.4f, 0.9f, 1.2f)), Facets(10, detail), Facets(6, detail));
             var petal = RunnerPalette.Petals[dice.Next(RunnerPalette.Petals.Length)];
-            if (far) continue;
+            if (look > 0) continue;
             for (int k = 0; k < 3; k++)
                 b.Sphere(petal, Place.At(at + V(-0.4f + k * 0.4f, 0.38f, 0.3f * (k - 1)), V(0.16f, 0.1f, 0.16f)), 6, 4);
         }
-        return b.Build(far ? "TrackStretchFar" : "TrackStretch");
+        string name = look switch { 0 => "Roadside", 1 => "RoadsideFar", _ => "RoadsideHorizon" };
+        return pieces.Select((b, i) => b.Build(name + i)).ToArray();
     }
+
+    public const int RoadsidePieces = 4;
 
     private static float Side(Random dice) => dice.Next(2) == 0 ? -1f : 1f;
 
     /// <summary>Facets scaled by <paramref name="detail"/> (1 near, less afar), never fewer than a round shape holds together with.</summary>
     private static int Facets(int near, float detail) => Math.Max(4, (int)MathF.Round(near * detail));
 
-    private static void AddFence(MeshBuilder b, float length, float z, bool far)
+    private static void AddFence(Func<float, float, MeshBuilder> at, float length, float z, bool far)
     {
         int posts = (int)(length / 2f);
         for (int i = 0; i < posts; i++)
         {
-            var at = V((i + 0.5f) * length / posts, 0.5f, z);
-            if (far) b.Box(Color.White, Place.At(at, V(0.14f, 1.0f, 0.14f)));
-            else b.RoundedBox(V(0.14f, 1.0f, 0.14f), 0.04f, Color.White, Place.At(at), 1);
+            var p = V((i + 0.5f) * length / posts, 0.5f, z);
+            if (far) at(p.X, z).Box(Color.White, Place.At(p, V(0.14f, 1.0f, 0.14f)));
+            else at(p.X, z).RoundedBox(V(0.14f, 1.0f, 0.14f), 0.04f, Color.White, Place.At(p), 1);
         }
+        // The rails in two, one for each half's piece.
         foreach (float y in (ReadOnlySpan<float>)[0.45f, 0.85f])
-            b.Box(Color.White, Place.At(V(length / 2f, y, z), V(length, 0.1f, 0.07f)));
+            foreach (float x in (ReadOnlySpan<float>)[length / 4f, length * 3f / 4f])
+                at(x, z).Box(Color.White, Place.At(V(x, y, z), V(length / 2f, 0.1f, 0.07f)));
     }
 
     private static void AddTree(MeshBuilder b, Random dice, Vector3 at, float detail)
