@@ -12,37 +12,54 @@ public static class RichText
     public static IReadOnlyList<RichRun> Parse(string text)
     {
         var runs = new List<RichRun>();
-        var sb = new StringBuilder();
-        var colors = new Stack<Color>();
-        void Flush()
+        Parse(text, runs);
+        return runs;
+    }
+
+    /// <summary>
+    /// Parses into <paramref name="runs"/>, which is cleared first. A label whose text changes in play (a score, a
+    /// distance) is parsed each time: a run is a piece of the text itself (the whole text when it has no tags or line
+    /// breaks, so that costs nothing), and a colour stack is made only for a text that has colours.
+    /// </summary>
+    public static void Parse(string text, List<RichRun> runs)
+    {
+        runs.Clear();
+        Stack<Color>? colors = null;
+        int start = 0, i = 0;
+        void Flush(int upTo)
         {
-            if (sb.Length == 0) return;
-            runs.Add(new RichRun(RichRunKind.Text, sb.ToString(), -1, colors.Count > 0 ? colors.Peek() : null));
-            sb.Clear();
+            if (upTo > start)
+            {
+                var piece = start == 0 && upTo == text.Length ? text : text[start..upTo];
+                runs.Add(new RichRun(RichRunKind.Text, piece, -1, colors is { Count: > 0 } ? colors.Peek() : null));
+            }
         }
-        int i = 0;
         while (i < text.Length)
         {
             char ch = text[i];
-            if (ch == '\n') { Flush(); runs.Add(new RichRun(RichRunKind.LineBreak, "", -1, null)); i++; continue; }
+            if (ch == '\n')
+            {
+                Flush(i);
+                runs.Add(new RichRun(RichRunKind.LineBreak, "", -1, null));
+                start = ++i;
+                continue;
+            }
             if (ch == '<' && text.IndexOf('>', i) is var end && end > i && TryTag(text[(i + 1)..end], out var tag))
             {
-                Flush();
+                Flush(i);
                 switch (tag.Name)
                 {
                     case "sprite": runs.Add(new RichRun(RichRunKind.Sprite, "", tag.Index, null)); break;
                     case "br": runs.Add(new RichRun(RichRunKind.LineBreak, "", -1, null)); break;
-                    case "color": colors.Push(tag.Color); break;
-                    case "/color": if (colors.Count > 0) colors.Pop(); break;
+                    case "color": (colors ??= new Stack<Color>()).Push(tag.Color); break;
+                    case "/color": if (colors is { Count: > 0 }) colors.Pop(); break;
                 }
-                i = end + 1;
+                start = i = end + 1;
                 continue;
             }
-            sb.Append(ch);
             i++;
         }
-        Flush();
-        return runs;
+        Flush(i);
     }
 
     /// <summary>The text with every tag removed and icons shown as "[N]", for dumps and logs.</summary>

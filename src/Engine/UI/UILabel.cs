@@ -7,14 +7,15 @@ namespace PawHouse.Engine;
 public sealed class UILabel : UIGraphic
 {
     private string _text = "";
-    private IReadOnlyList<RichRun>? _runs;
+    private readonly List<RichRun> _runs = new();
+    private bool _parsed;
 
     public UILabel() => RaycastTarget = false;
 
     public string Text
     {
         get => _text;
-        set { if (value == _text) return; _text = value ?? ""; _runs = null; }
+        set { if (value == _text) return; _text = value ?? ""; _parsed = false; }
     }
 
     public float FontSize { get; set; } = 28;
@@ -23,6 +24,17 @@ public sealed class UILabel : UIGraphic
     public Color? Outline { get; set; }
     public bool Bold { get; set; }
 
-    /// <summary>The parsed text, made again only when the text changes.</summary>
-    public IReadOnlyList<RichRun> Runs => _runs ??= RichText.Parse(_text);
+    /// <summary>The parsed text, made again only when the text changes, into the same list.</summary>
+    public IReadOnlyList<RichRun> Runs
+    {
+        get
+        {
+            if (!_parsed)
+            {
+                RichText.Parse(_text, _runs);
+                _parsed = true;
+            }
+            return _runs;
+        }
+    }
 }

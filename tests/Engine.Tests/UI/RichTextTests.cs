@@ -1,5 +1,9 @@
+using PawHouse.Engine.Tests.TestSupport;
+using PawHouse.TestSupport;
+
 namespace PawHouse.Engine.Tests.UI;
 
+[Collection(AllocationCounts.Name)]
 public class RichTextTests
 {
     /// <summary>Runs as "T:text", "T:text#RRGGBBAA" when coloured, "S:index" and "BR", joined by "|".</summary>
@@ -39,5 +43,25 @@ public class RichTextTests
         Assert.Equal("{0}\n5[22]", RichText.Plain(label.Runs));
         label.Text = "<color=#FFFFFF>7</color><sprite index=23>";
         Assert.Equal("7[23]", RichText.Plain(label.Runs));
+    }
+
+    [Fact]
+    public void A_label_whose_plain_text_changes_in_play_is_parsed_again_without_allocating()
+    {
+        var label = new UILabel { Text = "12 米" };
+        _ = label.Runs;
+        string[] texts = ["13 米", "140 米"];
+
+        long bytes = AllocationCount.Of(() =>
+        {
+            foreach (var text in texts)
+            {
+                label.Text = text;
+                _ = label.Runs;
+            }
+        });
+
+        Assert.Equal(0, bytes);
+        Assert.Same(texts[1], Assert.Single(label.Runs).Text);
     }
 }
