@@ -30,6 +30,7 @@ public sealed class InstancingTests : IDisposable
         }
         // Stretched unevenly, so its normals need the inverse transpose of its matrix.
         row[3].Transform.LocalScale = new Vector3(1.8f, 0.6f, 1.2f);
+        row[4].Transform.LocalScale = new Vector3(-1f, 1f, 1f); // mirrored: its normals must not turn inwards
         return (scene, row);
     }
 

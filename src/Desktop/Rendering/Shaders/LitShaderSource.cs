@@ -55,8 +55,12 @@ internal static class LitShaderSource
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
             fragObjectPosition = vertexPosition;
             fragPosition = world.xyz;
-            // As matNormal is made for a single draw: the inverse transpose, so scaled copies keep true normals.
-            fragNormal = normalize(transpose(inverse(mat3(instanceTransform))) * vertexNormal);
+            // The inverse transpose, as matNormal is for a single draw, so stretched copies keep true normals: up to
+            // a factor it is the matrix of cofactors (three cross products, far cheaper per vertex than inverse()),
+            // whose sign follows the determinant's, so mirrored copies keep theirs.
+            mat3 m = mat3(instanceTransform);
+            mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+            fragNormal = normalize(cofactors * vertexNormal) * sign(dot(m[0], cofactors[0]));
             fragColor = vertexColor;
             fragTexCoord = vertexTexCoord;
             gl_Position = mvp * world;
