@@ -5,20 +5,16 @@ namespace PawHouse.Desktop.Rendering;
 
 /// <summary>
 /// What a group of renderers must share to go out as one instanced draw: the mesh drawn this frame (its own or a far
-/// one) and the look (shader, main colour, picture). The shadow pass draws depth only, so there the mesh alone counts.
+/// one) and the look (shader, main colour, picture). The dog's shader also takes its dirt and tint from the material,
+/// so its renderers share a draw only when they share the material itself. The shadow pass draws depth only, so there
+/// the mesh alone counts.
 /// </summary>
-internal readonly record struct InstanceKey(Mesh Mesh, string? Shader, Color Tint, Picture? Texture)
+internal readonly record struct InstanceKey(Mesh Mesh, string? Shader, Color Tint, Picture? Texture, Material? Own)
 {
-    public static InstanceKey ForDepth(Mesh mesh) => new(mesh, null, default, null);
+    public static InstanceKey ForDepth(Mesh mesh) => new(mesh, null, default, null, null);
 
-    /// <summary>The key of a renderer in the scene pass, or false for one that must be drawn alone.</summary>
-    public static bool ForLook(MeshRenderer r, Mesh mesh, out InstanceKey key)
-    {
-        var m = r.Material;
-        key = new InstanceKey(mesh, m.Shader, m.MainColor, m.Texture);
-        // The dog's shader takes its dirt and tint from each renderer's own material.
-        return !SceneShaders.IsDog(m.Shader);
-    }
+    public static InstanceKey ForLook(Material m, Mesh mesh) =>
+        new(mesh, m.Shader, m.MainColor, m.Texture, SceneShaders.IsDog(m.Shader) ? m : null);
 }
 
 /// <summary>

@@ -57,8 +57,7 @@ internal sealed class ScenePass
             var (min, max) = _meshes.BoundsOf(scene.Meshes[i]);
             if (!view.MayShow(min, max, worlds[i])) continue;
             if (r.Material.MainColor.A < 0.999f) QueueTransparent(i, Vector3.DistanceSquared(eye, r.Transform.Position));
-            else if (InstanceKey.ForLook(r, scene.Meshes[i], out var key)) Group(key, i, min, max, worlds[i]);
-            else DrawRenderer(r, mesh, min, max, worlds[i], frame, profile);
+            else Group(InstanceKey.ForLook(r.Material, scene.Meshes[i]), i, min, max, worlds[i]);
         }
         for (int g = 0; g < _groups.Count; g++) DrawGroup(scene, _groups[g], frame, profile);
         if (_transparentCount > 0)

@@ -43,7 +43,8 @@ public sealed class InstancingTests : IDisposable
     [InlineData("another shader", 5, 4)]
     [InlineData("a far look", 5, 5)]
     [InlineData("switched off", 4, 4)]
-    [InlineData("dog shaded", 3 + Copies, 4)] // the dog's shader takes each renderer's own dirt and tint
+    [InlineData("dog shaded, one material", 4, 4)]
+    [InlineData("dog shaded, a material each", 3 + Copies, 4)] // the dog's shader takes each material's own dirt and tint
     public void Copies_share_a_draw_only_when_they_draw_the_same_mesh_the_same_way(string change, int sceneDraws, int shadowDraws)
     {
         var (scene, row) = SceneWithRow();
@@ -61,7 +62,11 @@ public sealed class InstancingTests : IDisposable
                 odd.RendererEnabled = false;
                 rowTriangles -= ball;
                 break;
-            case "dog shaded":
+            case "dog shaded, one material":
+                var dog = new Material("Dog", Color.White);
+                foreach (var r in row) r.Material = dog;
+                break;
+            case "dog shaded, a material each":
                 foreach (var r in row) r.Material = new Material("Dog", Color.White);
                 break;
         }
