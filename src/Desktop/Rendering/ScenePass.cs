@@ -59,6 +59,7 @@ internal sealed class ScenePass
             if (r.Material.MainColor.A < 0.999f) QueueTransparent(i, Vector3.DistanceSquared(eye, r.Transform.Position));
             else Group(InstanceKey.ForLook(r.Material, scene.Meshes[i]), i, min, max, worlds[i]);
         }
+        _groups.Close(worlds);
         for (int g = 0; g < _groups.Count; g++) DrawGroup(scene, _groups[g], frame, profile);
         if (_transparentCount > 0)
         {
@@ -80,7 +81,7 @@ internal sealed class ScenePass
 
     private void Group(in InstanceKey key, int index, Vector3 min, Vector3 max, in Matrix4x4 world)
     {
-        var group = _groups.Add(key, index, world);
+        var group = _groups.Add(key, index);
         var (center, halfSize) = SceneContents.WorldBox(min, max, world);
         int points = _lighting.PointsReaching(center, halfSize, _points);
         for (int p = 0; p < points; p++) group.PointMask |= 1 << _points[p];
@@ -104,7 +105,7 @@ internal sealed class ScenePass
         for (int p = 0; p < SceneLighting.MaxPoints; p++)
             if ((group.PointMask & (1 << p)) != 0) _points[points++] = p;
         var material = Prepare(scene.Renderers[i].Material, points, instanced: true, frame);
-        InstancedDraw.Draw(mesh, material, group.Transforms.AsSpan(0, group.Count));
+        InstancedDraw.Draw(mesh, material, _groups.Transforms(group));
         profile.CountScene((long)mesh.TriangleCount * group.Count);
     }
 

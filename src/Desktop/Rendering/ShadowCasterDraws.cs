@@ -33,12 +33,14 @@ internal sealed class ShadowCasterDraws : IDisposable
         _groups.Clear();
         Group(casters, scene, meshes, frame);
         if (more is not null) Group(more, scene, meshes, frame);
+        _groups.Close(scene.Worlds);
         for (int g = 0; g < _groups.Count; g++)
         {
             var group = _groups[g];
             meshes.TryGet(group.Key.Mesh, frame, out var mesh);
-            if (group.Count == 1) Raylib.DrawMesh(mesh, single, group.Transforms[0]);
-            else InstancedDraw.Draw(mesh, Instanced(), group.Transforms.AsSpan(0, group.Count));
+            var transforms = _groups.Transforms(group);
+            if (group.Count == 1) Raylib.DrawMesh(mesh, single, transforms[0]);
+            else InstancedDraw.Draw(mesh, Instanced(), transforms);
             profile.CountShadow((long)mesh.TriangleCount * group.Count);
         }
     }
@@ -46,7 +48,7 @@ internal sealed class ShadowCasterDraws : IDisposable
     private void Group(List<int> casters, SceneContents scene, GpuMeshCache meshes, long frame)
     {
         foreach (int i in casters)
-            if (meshes.TryGet(scene.Meshes[i], frame, out _)) _groups.Add(InstanceKey.ForDepth(scene.Meshes[i]), i, scene.Worlds[i]);
+            if (meshes.TryGet(scene.Meshes[i], frame, out _)) _groups.Add(InstanceKey.ForDepth(scene.Meshes[i]), i);
     }
 
     private RlMaterial Instanced()

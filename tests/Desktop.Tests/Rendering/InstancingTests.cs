@@ -97,5 +97,27 @@ public sealed class InstancingTests : IDisposable
             $"{instanced.Differences(oneByOne, tolerance: 24)} pixels differ from the copies drawn one by one");
     }
 
+    [DisplayFact]
+    public void Drawing_copies_allocates_nothing_once_the_scene_is_steady()
+    {
+        var window = TestWindow.Open();
+        var (scene, row) = SceneWithRow();
+        // Long enough for the row to stand still into the kept shadow map.
+        for (int i = 0; i < 100; i++) window.Render(scene.World);
+
+        long bytes = AllocationCount.Of(() =>
+        {
+            for (int i = 0; i < 30; i++)
+            {
+                // The copies start to move one by one: the sun's map regroups them between the kept and the moving
+                // casters, and the moving group grows frame by frame.
+                row[i % Copies].Transform.Position += new Vector3(0f, 0f, 0.01f);
+                window.Render(scene.World);
+            }
+        });
+
+        Assert.Equal(0, bytes);
+    }
+
     private static long SphereTriangles(RenderScene scene) => scene.Dog.Mesh!.Indices.Length / 3;
 }
