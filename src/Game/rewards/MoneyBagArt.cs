@@ -15,7 +15,8 @@ public static class MoneyBagArt
     private static readonly Color CoinShade = Color.FromHex("#E0A82E");
 
     private static readonly Lazy<Mesh> LazyMesh = new(Build);
-    private static readonly Lazy<AudioClip> LazyPick = new(MakePick);
+    // Heard only when a bag is picked: synthesized aside while the home scene starts.
+    private static readonly Lazy<AudioClip> LazyPick = new(() => AudioClip.MadeAside("BagPick", MakePick));
     private static readonly Lazy<Picture> LazyPicture = IconPainter.Aside("MoneyBag", 128, Paint);
 
     public static Mesh Mesh => LazyMesh.Value;

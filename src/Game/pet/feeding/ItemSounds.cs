@@ -6,7 +6,8 @@ namespace PawHouse.Game.Pet.Feeding;
 /// <summary>Sounds of the care items, synthesized once on first use.</summary>
 public static class ItemSounds
 {
-    private static readonly Lazy<AudioClip> LazyShower = new(MakeShower);
+    // Heard only while the shower runs: synthesized aside while the home scene starts.
+    private static readonly Lazy<AudioClip> LazyShower = new(() => AudioClip.MadeAside("Shower", MakeShower));
 
     /// <summary>A loop of running water just under a second long: soft hiss with little droplet ticks; its ends meet without a click.</summary>
     public static AudioClip Shower => LazyShower.Value;
