@@ -42,10 +42,28 @@ public readonly struct Frustum
             && Inside(_top, center, ax, ay, az) && Inside(_near, center, ax, ay, az) && Inside(_far, center, ax, ay, az);
     }
 
-    private static bool Inside(Vector4 plane, Vector3 center, Vector3 ax, Vector3 ay, Vector3 az)
+    /// <summary>
+    /// Whether the volume the box sweeps when moved along <paramref name="sweep"/> (from where it stands to
+    /// <paramref name="sweep"/> further) may be seen: where a caster's shadow can fall.
+    /// </summary>
+    public bool MaySweepInto(Vector3 min, Vector3 max, in Matrix4x4 world, Vector3 sweep)
+    {
+        var localCenter = (min + max) * 0.5f;
+        var half = (max - min) * 0.5f;
+        var center = Vector3.Transform(localCenter, world);
+        var ax = new Vector3(world.M11, world.M12, world.M13) * half.X;
+        var ay = new Vector3(world.M21, world.M22, world.M23) * half.Y;
+        var az = new Vector3(world.M31, world.M32, world.M33) * half.Z;
+        return Inside(_left, center, ax, ay, az, sweep) && Inside(_right, center, ax, ay, az, sweep)
+            && Inside(_bottom, center, ax, ay, az, sweep) && Inside(_top, center, ax, ay, az, sweep)
+            && Inside(_near, center, ax, ay, az, sweep) && Inside(_far, center, ax, ay, az, sweep);
+    }
+
+    private static bool Inside(Vector4 plane, Vector3 center, Vector3 ax, Vector3 ay, Vector3 az, Vector3 sweep = default)
     {
         var n = new Vector3(plane.X, plane.Y, plane.Z);
-        float reach = MathF.Abs(Vector3.Dot(n, ax)) + MathF.Abs(Vector3.Dot(n, ay)) + MathF.Abs(Vector3.Dot(n, az));
+        float reach = MathF.Abs(Vector3.Dot(n, ax)) + MathF.Abs(Vector3.Dot(n, ay)) + MathF.Abs(Vector3.Dot(n, az))
+            + MathF.Max(0f, Vector3.Dot(n, sweep));
         return Vector3.Dot(n, center) + plane.W + reach >= 0f;
     }
 }

@@ -35,6 +35,14 @@ internal static class ShadowFrustum
         return (view, projection, texel);
     }
 
+    /// <summary>
+    /// How far a caster's shadow can reach in the sun's map: along the sun's travel, through the whole depth of the box
+    /// <see cref="Fit"/> gave (half-width <paramref name="texel"/> × map size / 2, six half-widths deep). A caster whose box,
+    /// swept that far, stays out of the camera's view throws no shadow on anything the camera sees.
+    /// </summary>
+    public static Vector3 ShadowReach(Vector3 sunTravel, float texel, int mapSize) =>
+        Vector3.Normalize(sunTravel) * (6f * texel * mapSize / 2f);
+
     private static (Vector3, float) ViewSphere(Camera camera, float aspect)
     {
         float far = MathF.Min(camera.Far, ShadowDistance), near = camera.Near;

@@ -73,7 +73,8 @@ internal sealed class ShadowMap : IDisposable
         _steadyFrames = light == _lastLight ? _steadyFrames + 1 : 0;
         _lastLight = light;
 
-        SortCasters(scene, meshes, new Frustum(light), frame);
+        var seen = new Frustum(scene.Camera.View * scene.Camera.Projection(aspect));
+        SortCasters(scene, meshes, new Frustum(light), seen, ShadowFrustum.ShadowReach(-lighting.SunDirections[0], texel, Size), frame);
         if (_steadyFrames < SteadyFrames)
         {
             _keptValid = _liveFromKept = false;
@@ -104,8 +105,11 @@ internal sealed class ShadowMap : IDisposable
         Active = true;
     }
 
-    /// <summary>The casters in the sun's view, into those that stood still for a while and those that move.</summary>
-    private void SortCasters(SceneContents scene, GpuMeshCache meshes, Frustum sun, long frame)
+    /// <summary>
+    /// The casters in the sun's view whose shadow can fall in the camera's, into those that stood still for a while and
+    /// those that move.
+    /// </summary>
+    private void SortCasters(SceneContents scene, GpuMeshCache meshes, Frustum sun, Frustum view, Vector3 reach, long frame)
     {
         _still.Clear();
         _moving.Clear();
@@ -115,7 +119,7 @@ internal sealed class ShadowMap : IDisposable
             var r = renderers[i];
             if (!r.CastsShadow || r.Material.MainColor.A < 0.5f) continue;
             var (min, max) = meshes.BoundsOf(scene.Meshes[i]);
-            if (!sun.MayShow(min, max, scene.Worlds[i])) continue;
+            if (!sun.MayShow(min, max, scene.Worlds[i]) || !view.MaySweepInto(min, max, scene.Worlds[i], reach)) continue;
             (_motion.IsStill(r, scene.Meshes[i], scene.Worlds[i], frame) ? _still : _moving).Add(i);
         }
         _motion.Forget(frame);

@@ -47,4 +47,20 @@ public sealed class FrustumTests
         Assert.False(sun.MayShow(Min, Max, Matrix4x4.CreateTranslation(0, 31, 0)));  // above the sun's eye
         Assert.False(sun.MayShow(Min, Max, Matrix4x4.CreateTranslation(0, -31, 0))); // below its depth
     }
+    public static TheoryData<string, Vector3, Vector3, bool> Sweeps => new()
+    {
+        { "in view, swept away", new(0, 0, -10), new(0, 0, 30), true },
+        { "behind, swept further back", new(0, 0, 10), new(0, -5, 20), false },
+        { "behind, swept into view", new(0, 0, 10), new(0, 0, -30), true },
+        { "above the top edge, its shadow falling into view", new(0, 7, -10), new(0, -10, 0), true },
+        { "beside and above, its shadow falling beside", new(-30, 7, -10), new(0, -10, 0), false },
+        { "behind and high, falling steeply under the view", new(0, 1, 4), new(0, -40, -10), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sweeps))]
+    public void A_box_swept_along_the_sun_is_kept_where_its_path_may_be_seen(string where, Vector3 at, Vector3 sweep, bool kept)
+    {
+        Assert.True(Camera.MaySweepInto(Min, Max, Matrix4x4.CreateTranslation(at), sweep) == kept, where);
+    }
 }

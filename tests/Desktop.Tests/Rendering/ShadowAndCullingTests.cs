@@ -84,4 +84,16 @@ public sealed class ShadowAndCullingTests : IDisposable
         float under = shaded.Mean(onFloor, 3).Length(), lit = open.Mean(onFloor, 3).Length();
         Assert.True(under < lit * 0.9f, $"no shadow of the unseen pillar at {onFloor}: {under:F3} against {lit:F3} in the open");
     }
+    [DisplayFact]
+    public void A_caster_whose_shadow_cannot_fall_in_view_is_not_drawn_into_the_sun_s_map()
+    {
+        var scene = new RenderScene();
+        // Behind the camera: the sun throws its shadow further behind and down, never in front of the camera.
+        scene.AddMesh("Behind", TestMeshes.Box(new Vector3(1.2f, 0.4f, 1.2f), Color.White), new Vector3(0, 1f, 9f), "Toon");
+        var window = Open();
+
+        Screenshot.Take(window, scene.World, _folder.Root);
+
+        Assert.Equal(3, window.Profile.ShadowDraws);
+    }
 }
