@@ -7,6 +7,7 @@ namespace PawHouse.Desktop.Rendering;
 internal partial struct DepthTarget
 {
     private const int GlDepthBufferBit = 0x100, GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9;
+    private const int GlTexture2D = 0x0DE1, GlDepthComponent = 0x1902, GlDepthComponent16 = 0x81A5, GlUnsignedShort = 0x1403;
 
     public RenderTexture2D Target;
 
@@ -22,6 +23,7 @@ internal partial struct DepthTarget
         if (target.Id == 0) return false;
         Rlgl.EnableFramebuffer(target.Id);
         target.Depth = new Texture2D { Id = Rlgl.LoadTextureDepth(size, size, false), Width = size, Height = size, Mipmaps = 1 };
+        Narrow(target.Depth.Id, size);
         Rlgl.FramebufferAttach(target.Id, target.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         bool complete = Rlgl.FramebufferComplete(target.Id);
         Rlgl.DisableFramebuffer();
@@ -42,6 +44,21 @@ internal partial struct DepthTarget
         BlitFramebuffer(part.X0, part.Y0, part.X1, part.Y1, part.X0, part.Y0, part.X1, part.Y1, GlDepthBufferBit);
         Rlgl.DisableFramebuffer();
     }
+
+    /// <summary>
+    /// Sixteen bits of depth instead of the driver's pick (32 on the software rasteriser): the shaders' bias is 65 of
+    /// their steps, and a 2048² map and its kept copy are 16 MB less. Where GL cannot be reached by name, it stays as made.
+    /// </summary>
+    private static void Narrow(uint texture, int size)
+    {
+        Rlgl.EnableTexture(texture);
+        try { TexImage2D(GlTexture2D, 0, GlDepthComponent16, size, size, 0, GlDepthComponent, GlUnsignedShort, 0); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+        Rlgl.DisableTexture();
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glTexImage2D")]
+    private static partial void TexImage2D(int target, int level, int internalFormat, int width, int height, int border, int format, int type, nint pixels);
 
     // Raylib-cs binds this without its arguments. Raylib hands them to glBlitFramebuffer as they are: the "width" and
     // "height" are the far corner.

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using PawHouse.Desktop.Hosting;
+using PawHouse.Desktop.Native;
 using PawHouse.Desktop.Rendering;
 using PawHouse.Desktop.Rendering.Quality;
 using PawHouse.Engine;
@@ -21,6 +22,7 @@ public sealed class DesktopWindow : IGameScreen
     private readonly FrameRenderer _renderer;
     private readonly WindowInput _input = new();
     private readonly FramePacer _pacer = new();
+    private readonly HeapTrim _heapTrim = new();
     private World? _shown;
     private RenderSettings _shownSettings = RenderSettings.High;
     private bool _disposed;
@@ -66,6 +68,7 @@ public sealed class DesktopWindow : IGameScreen
         _renderer.Profile.PassDone(RenderPass.Present);
         double work = _pacer.FrameShown();
         quality?.FrameDone(work, FramePacer.Now);
+        _heapTrim.FrameShown(FramePacer.Now);
     }
 
     /// <summary>What the last frame drew, pass by pass (and, for the bench, how long each pass took).</summary>
