@@ -33,43 +33,69 @@ public static class HomeMusic
         ]),
     ];
 
-    private static readonly Lazy<AudioClip>[] Clips = Array.ConvertAll(Tunes, t => new Lazy<AudioClip>(() => Write(t)));
+    // The picked tune is written while the home scene's first frame waits for it, so it is summed in stretches side
+    // by side (see Write).
+    private const int Stretches = 8;
+
+    private static readonly Lazy<AudioClip>[] Clips =
+        Enumerable.Range(0, Tunes.Length).Select(i => new Lazy<AudioClip>(() => Write(i, Stretches))).ToArray();
 
     public static int Count => Tunes.Length;
 
     /// <summary>Tune <paramref name="index"/>, written on first use.</summary>
     public static AudioClip Clip(int index) => Clips[index].Value;
 
-    private static AudioClip Write(Tune tune)
+    /// <summary>A note of a tune: a plucked chord tone or, for the melody, a bell.</summary>
+    private readonly record struct Note(bool Bell, float Start, float Seconds, float Hz, float Volume, float Decay = 0f);
+
+    /// <summary>
+    /// Writes tune <paramref name="index"/> in <paramref name="stretches"/> stretches of the buffer at once. Each
+    /// stretch adds every note in the same order, so every sample sums exactly as it would in one pass.
+    /// </summary>
+    internal static AudioClip Write(int index, int stretches)
     {
         const int bars = 8;
+        var tune = Tunes[index];
         float beat = 60f / tune.Bpm;
         var sound = new SoundBuffer(SoundKit.Rate, bars * 4 * beat);
-        var s = sound.Samples;
+        var notes = new List<Note>();
         for (int bar = 0; bar < bars; bar++)
         {
             var (root, minor) = tune.Chords[bar % tune.Chords.Length];
             int[] triad = [root, root + (minor ? 3 : 4), root + 7];
             float barStart = bar * 4 * beat;
-            Pluck(sound, s, barStart, 1.8f * beat, Hz(root - 24), 0.5f, 6f);
-            Pluck(sound, s, barStart + 2 * beat, 1.8f * beat, Hz(root - 17), 0.4f, 6f);
+            notes.Add(new(false, barStart, 1.8f * beat, Hz(root - 24), 0.5f, 6f));
+            notes.Add(new(false, barStart + 2 * beat, 1.8f * beat, Hz(root - 17), 0.4f, 6f));
             for (int step = 0; step < 8; step++)
-                Pluck(sound, s, barStart + step * beat / 2, beat, Hz(triad[step % 3] - 12 + (step == 6 ? 12 : 0)), 0.16f, 9f);
+                notes.Add(new(false, barStart + step * beat / 2, beat, Hz(triad[step % 3] - 12 + (step == 6 ? 12 : 0)), 0.16f, 9f));
         }
         float at = 0f;
         foreach (var (note, beats) in tune.Melody)
         {
-            Bell(sound, s, at, beats * beat, Hz(note), 0.32f);
+            notes.Add(new(true, at, beats * beat, Hz(note), 0.32f));
             at += beats * beat;
         }
+
+        var s = sound.Samples;
+        int stretch = (s.Length + stretches - 1) / stretches;
+        Parallel.For(0, stretches, part =>
+        {
+            int lo = part * stretch, hi = Math.Min(s.Length, lo + stretch);
+            foreach (var n in notes)
+                if (n.Bell) Bell(sound, s, n.Start, n.Seconds, n.Hz, n.Volume, lo, hi);
+                else Pluck(sound, s, n.Start, n.Seconds, n.Hz, n.Volume, n.Decay, lo, hi);
+        });
         return sound.Seamless(0.01f).Normalize(0.5f).ToClip(tune.Name);
     }
 
-    /// <summary>A soft plucked tone with one overtone, dying away at <paramref name="decay"/> per second.</summary>
-    private static void Pluck(SoundBuffer sound, float[] s, float start, float seconds, float hz, float volume, float decay)
+    /// <summary>
+    /// A soft plucked tone with one overtone, dying away at <paramref name="decay"/> per second; only the samples in
+    /// [<paramref name="lo"/>, <paramref name="hi"/>) are written.
+    /// </summary>
+    private static void Pluck(SoundBuffer sound, float[] s, float start, float seconds, float hz, float volume, float decay, int lo, int hi)
     {
         int from = sound.At(start), count = Math.Min(sound.At(seconds), s.Length - from);
-        for (int i = 0; i < count; i++)
+        for (int i = Math.Max(0, lo - from), end = Math.Min(count, hi - from); i < end; i++)
         {
             float t = sound.Time(i);
             float tone = Wave.Sine(hz, t) + 0.25f * Wave.Sine(2 * hz, t);
@@ -79,10 +105,10 @@ public static class HomeMusic
     }
 
     /// <summary>A rounded bell for the melody: a sine with a touch of vibrato and a quick shimmer on the strike.</summary>
-    private static void Bell(SoundBuffer sound, float[] s, float start, float seconds, float hz, float volume)
+    private static void Bell(SoundBuffer sound, float[] s, float start, float seconds, float hz, float volume, int lo, int hi)
     {
         int from = sound.At(start), count = Math.Min(sound.At(seconds + 0.3f), s.Length - from);
-        for (int i = 0; i < count; i++)
+        for (int i = Math.Max(0, lo - from), end = Math.Min(count, hi - from); i < end; i++)
         {
             float t = sound.Time(i);
             float wobble = 1f + 0.004f * Wave.Sine(5.5f, t);
