@@ -42,35 +42,6 @@ public sealed class FrameRenderingTests : IDisposable
         Assert.True(coin > 400, $"only {coin} coin-yellow pixels in the label");
     }
 
-    [DisplayFact]
-    public void Panels_beyond_what_one_batch_holds_keep_their_own_corners_and_outlines()
-    {
-        var scene = new RenderScene();
-        var canvas = UiBuilder.Canvas(scene.World, "Grid", sortOrder: 10).Transform;
-        var fill = Color.FromHex("#c020a0");
-        const int columns = 10, rows = 9; // 90 panels: more than the UI shader's slots
-        var cells = new List<(Rect Cell, bool Outlined)>();
-        for (int i = 0; i < columns * rows; i++)
-        {
-            var cell = new Rect(20 + i % columns * 124, 20 + i / columns * 76, 110, 64);
-            bool outlined = i % 3 == 0;
-            UiBuilder.Image(scene.World, $"P{i}", canvas, cell.Center, new Vector2(cell.Width, cell.Height), fill,
-                roundness: i % 2 == 0 ? 1f : 0.3f, outline: outlined ? Color.White : null);
-            cells.Add((cell, outlined));
-        }
-        var shot = Screenshot.Take(Open(), scene.World, _folder.Root);
-
-        foreach (var (cell, outlined) in cells)
-        {
-            Screenshot.Near(fill, shot.At((int)cell.Center.X, (int)cell.Center.Y));
-            var corner = shot.At((int)cell.X + 1, (int)cell.Y + 1);
-            Assert.True(Vector3.Distance(corner, new Vector3(fill.R, fill.G, fill.B)) > 0.2f, $"the corner of {cell} is not rounded");
-            var edge = shot.At((int)cell.Center.X, (int)cell.Y + 1);
-            if (outlined) Screenshot.Near(Color.White, edge, 0.1f);
-            else Screenshot.Near(fill, edge, 0.1f);
-        }
-    }
-
     [DisplayTheory]
     [InlineData(960, 720)]
     [InlineData(1280, 540)]

@@ -1,56 +1,46 @@
 using System.Numerics;
 using Raylib_cs;
+using PawHouse.Engine;
 
 namespace PawHouse.Desktop.Rendering;
 
-/// <summary>
-/// Rounded and outlined plain panels, drawn as one quad of the UI shader (<see cref="UiShaderSource"/>) in the UI's
-/// batch: the quad's texture coordinates are its corners in pixels from the centre, its depth its slot in the panel
-/// uniforms, which hold the corner radius, the outline's width and its colour. A uniform is set at once and does not
-/// end the batch, so every panel waiting in the batch finds its own slot whenever Raylib draws it; when the slots run
-/// out the batch is drawn and they start over.
-/// </summary>
-internal sealed class PanelPainter
+/// <summary>Rounded and outlined plain panels, drawn as one quad through the signed-distance panel shader.</summary>
+internal sealed class PanelPainter : IDisposable
 {
     private readonly Shader _shader;
-    private readonly int[] _shape = new int[UiShaderSource.PanelSlots], _outlineColor = new int[UiShaderSource.PanelSlots];
-    private int _next;
+    private readonly int _size, _radius, _outline, _outlineColor;
 
-    public PanelPainter(Shader shader)
+    public PanelPainter(GameLog log)
     {
-        _shader = shader;
-        for (int i = 0; i < UiShaderSource.PanelSlots; i++)
-        {
-            _shape[i] = Raylib.GetShaderLocation(shader, $"u_shape[{i}]");
-            _outlineColor[i] = Raylib.GetShaderLocation(shader, $"u_outlineColor[{i}]");
-        }
+        _shader = Raylib.LoadShaderFromMemory(null, UiShaderSource.PanelFragment);
+        if (_shader.Id == Rlgl.GetShaderIdDefault()) log.Error("The UI panel shader did not compile; rounded panels draw square.");
+        _size = Raylib.GetShaderLocation(_shader, "u_size");
+        _radius = Raylib.GetShaderLocation(_shader, "u_radius");
+        _outline = Raylib.GetShaderLocation(_shader, "u_outline");
+        _outlineColor = Raylib.GetShaderLocation(_shader, "u_outlineColor");
     }
-
-    /// <summary>The UI pass has begun a new batch.</summary>
-    public void Begin() => _next = 0;
 
     /// <param name="roundness">0–1 of half the shorter side, as Raylib's rounded rectangles.</param>
     public void Draw(Rectangle r, float roundness, Raylib_cs.Color fill, float outlineWidth, Vector4 outlineColor)
     {
         if (r.Width <= 0 || r.Height <= 0) return;
-        if (_next == UiShaderSource.PanelSlots)
-        {
-            Rlgl.DrawRenderBatchActive();
-            _next = 0;
-        }
-        int slot = _next++;
         float radius = Math.Clamp(roundness, 0f, 1f) * MathF.Min(r.Width, r.Height) / 2f;
-        Raylib.SetShaderValue(_shader, _shape[slot], new Vector2(radius, outlineWidth), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(_shader, _outlineColor[slot], outlineColor, ShaderUniformDataType.Vec4);
-        float hx = r.Width / 2f, hy = r.Height / 2f, z = slot + 1;
+        Raylib.BeginShaderMode(_shader);
+        Raylib.SetShaderValue(_shader, _size, new Vector2(r.Width, r.Height), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(_shader, _radius, radius, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_shader, _outline, outlineWidth, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(_shader, _outlineColor, outlineColor, ShaderUniformDataType.Vec4);
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(fill.R, fill.G, fill.B, fill.A);
-        Rlgl.TexCoord2f(-hx, -hy); Rlgl.Vertex3f(r.X, r.Y, z);
-        Rlgl.TexCoord2f(-hx, hy); Rlgl.Vertex3f(r.X, r.Y + r.Height, z);
-        Rlgl.TexCoord2f(hx, hy); Rlgl.Vertex3f(r.X + r.Width, r.Y + r.Height, z);
-        Rlgl.TexCoord2f(hx, -hy); Rlgl.Vertex3f(r.X + r.Width, r.Y, z);
+        Rlgl.TexCoord2f(0, 0); Rlgl.Vertex2f(r.X, r.Y);
+        Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(r.X, r.Y + r.Height);
+        Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(r.X + r.Width, r.Y + r.Height);
+        Rlgl.TexCoord2f(1, 0); Rlgl.Vertex2f(r.X + r.Width, r.Y);
         Rlgl.End();
         Rlgl.SetTexture(0);
+        Raylib.EndShaderMode();
     }
+
+    public void Dispose() => Raylib.UnloadShader(_shader);
 }

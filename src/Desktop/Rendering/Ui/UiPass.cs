@@ -13,7 +13,6 @@ internal sealed class UiPass : IDisposable
     private const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
 
     private readonly FontAtlas _font;
-    private readonly Shader _shader;
     private readonly PanelPainter _panels;
     private readonly ImageDrawer _images;
     private readonly LabelDrawer _labels;
@@ -23,9 +22,7 @@ internal sealed class UiPass : IDisposable
         var font = FontFiles.Current;
         if (font.Warning is { } warning) log.Warning(warning);
         _font = new FontAtlas(log, font.Path);
-        _shader = Raylib.LoadShaderFromMemory(UiShaderSource.Vertex, UiShaderSource.Fragment);
-        if (_shader.Id == Rlgl.GetShaderIdDefault()) log.Error("The UI shader did not compile; rounded and outlined panels are left out of the UI.");
-        _panels = new PanelPainter(_shader);
+        _panels = new PanelPainter(log);
         _images = new ImageDrawer(textures, _panels);
         _labels = new LabelDrawer(_font, textures);
     }
@@ -40,8 +37,6 @@ internal sealed class UiPass : IDisposable
         var space = new UiSpace(window);
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        Raylib.BeginShaderMode(_shader);
-        _panels.Begin();
         for (int i = 0; i < list.Count; i++)
         {
             switch (list[i])
@@ -50,13 +45,12 @@ internal sealed class UiPass : IDisposable
                 case UILabel label: _labels.Draw(label, world, space, frame); break;
             }
         }
-        Raylib.EndShaderMode();
         Raylib.EndBlendMode();
     }
 
     public void Dispose()
     {
-        Raylib.UnloadShader(_shader);
+        _panels.Dispose();
         _font.Dispose();
     }
 }
