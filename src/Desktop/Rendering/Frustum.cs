@@ -29,18 +29,7 @@ public readonly struct Frustum
     }
 
     /// <summary>Whether the box <paramref name="min"/>–<paramref name="max"/> (mesh space) may be seen once placed by <paramref name="world"/>.</summary>
-    public bool MayShow(Vector3 min, Vector3 max, in Matrix4x4 world)
-    {
-        var localCenter = (min + max) * 0.5f;
-        var half = (max - min) * 0.5f;
-        var center = Vector3.Transform(localCenter, world);
-        // The box's axes in the world, each as long as the box's half size along it.
-        var ax = new Vector3(world.M11, world.M12, world.M13) * half.X;
-        var ay = new Vector3(world.M21, world.M22, world.M23) * half.Y;
-        var az = new Vector3(world.M31, world.M32, world.M33) * half.Z;
-        return Inside(_left, center, ax, ay, az) && Inside(_right, center, ax, ay, az) && Inside(_bottom, center, ax, ay, az)
-            && Inside(_top, center, ax, ay, az) && Inside(_near, center, ax, ay, az) && Inside(_far, center, ax, ay, az);
-    }
+    public bool MayShow(Vector3 min, Vector3 max, in Matrix4x4 world) => MaySweepInto(min, max, world, Vector3.Zero);
 
     /// <summary>
     /// Whether the volume the box sweeps when moved along <paramref name="sweep"/> (from where it stands to
@@ -51,6 +40,7 @@ public readonly struct Frustum
         var localCenter = (min + max) * 0.5f;
         var half = (max - min) * 0.5f;
         var center = Vector3.Transform(localCenter, world);
+        // The box's axes in the world, each as long as the box's half size along it.
         var ax = new Vector3(world.M11, world.M12, world.M13) * half.X;
         var ay = new Vector3(world.M21, world.M22, world.M23) * half.Y;
         var az = new Vector3(world.M31, world.M32, world.M33) * half.Z;
@@ -59,7 +49,7 @@ public readonly struct Frustum
             && Inside(_near, center, ax, ay, az, sweep) && Inside(_far, center, ax, ay, az, sweep);
     }
 
-    private static bool Inside(Vector4 plane, Vector3 center, Vector3 ax, Vector3 ay, Vector3 az, Vector3 sweep = default)
+    private static bool Inside(Vector4 plane, Vector3 center, Vector3 ax, Vector3 ay, Vector3 az, Vector3 sweep)
     {
         var n = new Vector3(plane.X, plane.Y, plane.Z);
         float reach = MathF.Abs(Vector3.Dot(n, ax)) + MathF.Abs(Vector3.Dot(n, ay)) + MathF.Abs(Vector3.Dot(n, az))
