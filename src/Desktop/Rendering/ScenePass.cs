@@ -88,24 +88,19 @@ internal sealed class ScenePass
     }
 
     /// <summary>
-    /// One group: alone, as any single renderer; several, in one instanced draw lit by every point light that reaches
-    /// one of them (a light out of a copy's reach adds nothing to it).
+    /// One group: alone, as any single renderer; several, in one instanced draw. Either is lit by every point light that
+    /// reaches one of its members (a light out of a copy's reach adds nothing to it), as gathered while grouping.
     /// </summary>
     private void DrawGroup(SceneContents scene, InstanceGroups.Group group, long frame, FrameProfile profile)
     {
-        int i = group.First;
         _meshes.TryGet(group.Key.Mesh, frame, out var mesh);
-        if (group.Count == 1)
-        {
-            var (min, max) = _meshes.BoundsOf(group.Key.Mesh);
-            DrawRenderer(scene.Renderers[i], mesh, min, max, scene.Worlds[i], frame, profile);
-            return;
-        }
         int points = 0;
         for (int p = 0; p < SceneLighting.MaxPoints; p++)
             if ((group.PointMask & (1 << p)) != 0) _points[points++] = p;
-        var material = Prepare(scene.Renderers[i].Material, points, instanced: true, frame);
-        InstancedDraw.Draw(mesh, material, _groups.Transforms(group));
+        var material = Prepare(scene.Renderers[group.First].Material, points, instanced: group.Count > 1, frame);
+        var transforms = _groups.Transforms(group);
+        if (group.Count == 1) Raylib.DrawMesh(mesh, material, transforms[0]);
+        else InstancedDraw.Draw(mesh, material, transforms);
         profile.CountScene((long)mesh.TriangleCount * group.Count);
     }
 
